@@ -1,0 +1,25 @@
+namespace Glintmere.Runtime;
+
+/// <summary>Everything that reaches the app from outside. The defaults touch no disk, screen, speaker or system clock.</summary>
+public sealed record Host(Resources Resources, Settings Settings)
+{
+    public int Seed { get; init; }
+
+    public ScreenSize Screen { get; init; } = new(540, 960);
+
+    public IWallClock WallClock { get; init; } = new SteppedWallClock();
+
+    /// <summary>The player's folder.</summary>
+    public IFolder Profile { get; init; } = new MemoryFolder();
+
+    /// <summary>Where a maker's output goes: the working directory.</summary>
+    public IFolder Workspace { get; init; } = new MemoryFolder();
+
+    public IDisplay? Display { get; init; }
+
+    public ISpeaker? Speaker { get; init; }
+
+    public Action<LogLevel, string>? Log { get; init; }
+
+    public Action<Uri> OpenUrl { get; init; } = address => Runtime.Log.Info($"Open {address}");
+}

@@ -1,0 +1,17 @@
+using Glintmere.Desktop;
+
+var commands = new Dictionary<string, Func<CommandLine, int>>
+{
+};
+
+try
+{
+    if (args.Length == 0 || !commands.TryGetValue(args[0], out var command))
+        throw new StartupException($"Name a command: {string.Join(", ", commands.Keys)}.");
+    return command(new CommandLine(args[1..]));
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 2;
+}

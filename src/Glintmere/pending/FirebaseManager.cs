@@ -1,0 +1,5 @@
+namespace Glintmere.Services;
+
+public partial class FirebaseManager : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace Glintmere.Pieces;
+
+public partial class Item : Component
+{
+}

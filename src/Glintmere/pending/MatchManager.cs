@@ -1,0 +1,5 @@
+namespace Glintmere.Engine;
+
+public partial class MatchManager : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace Glintmere.Core;
+
+public partial class ObjectPool : Component
+{
+}

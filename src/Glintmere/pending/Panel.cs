@@ -1,0 +1,5 @@
+namespace Glintmere.Pieces;
+
+public partial class Panel : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace Glintmere.Meta;
+
+public partial class Popup_Manager : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace Glintmere.Data;
+
+public partial class Stage
+{
+}

@@ -1,0 +1,5 @@
+namespace Glintmere.Presentation;
+
+public partial class UI_ThreeMatch : UI_Base
+{
+}
