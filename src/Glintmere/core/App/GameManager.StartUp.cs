@@ -1,0 +1,134 @@
+namespace Glintmere.Core;
+
+// Start-up, one step a frame so that the loading bar can redraw between them.
+public sealed partial class GameManager
+{
+    const int StartingBoosters = 2;
+
+    /// <summary>Whether the tables and the player's record have been read.</summary>
+    public bool IsRecordLoaded { get; private set; }
+
+    public void GameDataLoad() => m_GameData.LoadData_Prefs(isGoogleSave: false);
+
+    /// <summary>Derives what depends on the player's record; runs at start-up and again after a restore.</summary>
+    public void GameSetting()
+    {
+        var timers = TimeManager.Instance;
+        m_specialPopchk = SecurityPrefs.GetBool(StoreKey.SpecialPopSeen);
+        if (m_GameData.GamePlayFirst)
+            WelcomeNewPlayer();
+
+        if (!m_GameData.AdsFreeChk)
+        {
+            GameResultAddChk();
+            ResumeAdsTimechk();
+        }
+
+        StartRoutine(AdMob_Manager.Instance.WaitInitializeAndLoadAds());
+        m_addfreedisplaychk |= timers.AddFreeCheck();
+
+        if (timers.MissionDayChk())
+        {
+            timers.SetSaleTimer(TimeManager.MissionTimer);
+            timers.MissionDaySetting();
+            SecurityPrefs.SetInt(StoreKey.NowMissionLevel, m_GameData.NowMissionLevel = 0);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        SetGameState(GAMESTATE.Main);
+        m_WorldMap.Active = true;
+        FirebaseManager.Instance.Init();
+        StartRoutine(Process());
+    }
+
+    IEnumerator<Wait> Process()
+    {
+        var title = UI_Main.Instance;
+        yield return Wait.Frame;
+
+        ChooseLanguage();
+        if (!isPlayFromEditor)
+        {
+            yield return Wait.Frame;
+            while (!FirebaseManager.Instance.m_CheckVersion)
+                yield return Wait.Frame;
+
+            if (FirebaseManager.Instance.m_NeedUpdate)
+            {
+                title.ShowUpdateNotice();
+                yield break;
+            }
+
+            title.ProgressLoading();
+        }
+
+        title.ProgressState();
+        yield return Wait.Frame;
+
+        m_GameData.LoginChk = false;
+        GPGS_Manager.Instance.LoginGPGS();
+        yield return Wait.Frame;
+
+        var tables = TableDataManager.Instance;
+        Action[] steps = [tables.LoadTuningTables, LoadPlayer, tables.Load_LocalizingTable, GetCurrentTime, BuildStageList];
+        foreach (var step in steps)
+        {
+            step();
+            title.ProgressState();
+            yield return Wait.Frame;
+        }
+
+        StartGame();
+    }
+
+    void ChooseLanguage()
+    {
+        var tables = TableDataManager.Instance;
+        m_GameData.GamePlayFirst = SecurityPrefs.GetBool(StoreKey.GamePlayFirst, true);
+        if (m_GameData.GamePlayFirst)
+            tables.LocalTextSetting(Native_Brige.GetLanguage());
+        else
+            tables.currentLanguage = (TableDataManager.Language)SecurityPrefs.GetInt(StoreKey.Language, (int)TableDataManager.Language.EN);
+    }
+
+    void LoadPlayer()
+    {
+        SecurityStageData.SetAdditionalInfo(App.Settings.Text("AppId"), App.Settings.Text("AppVersion"));
+        m_WorldData = DataManager.LoadWorld();
+        GameDataLoad();
+        GameSetting();
+        IsRecordLoaded = true;
+    }
+
+    void WelcomeNewPlayer()
+    {
+        m_GameData.MyItemCnt.Clear();
+        for (int booster = 0; booster < GameData.BoosterKinds; booster++)
+        {
+            m_GameData.MyItemCnt.Add(StartingBoosters);
+            SecurityPrefs.SetInt(StoreKey.MyItem(booster), StartingBoosters);
+        }
+
+        SecurityPrefs.SetBool(StoreKey.GamePlayFirst, true);
+        TimeManager.Instance.AddFreeSetting();
+        TimeManager.Instance.MissionDaySetting();
+    }
+
+    void BuildStageList()
+    {
+        RootOf(GAMESTATE.WorldMap).Node.Active = true;
+        StageItemManager.Instance.Init();
+    }
+
+    void StartGame()
+    {
+        UI_Main.Instance.ProgressLoadingEnd();
+        if (isPlayFromEditor)
+        {
+            SetGameState(GAMESTATE.ThreeMatch);
+            DismissLoadingScreen();
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Glintmere.Core;
+
+/// <summary>What the notice bus announces.</summary>
+public enum EventEnum
+{
+    ShowNotice,
+    HideNotice,
+}

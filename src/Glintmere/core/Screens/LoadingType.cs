@@ -1,0 +1,8 @@
+namespace Glintmere.Core;
+
+/// <summary>The looks of the loading overlay.</summary>
+public enum LoadingType
+{
+    Circle,
+    Icon,
+}

@@ -1,0 +1,11 @@
+namespace Glintmere.Data;
+
+/// <summary>A row of the tree weights.</summary>
+public enum S_TreeSettingType
+{
+    Basic,
+    Easy,
+    Normal,
+    Hard,
+    Last_Test,
+}
