@@ -18,6 +18,7 @@ public static class Game
         firstValues = statics;
 
         Options = options;
+        ThreadDispatcher.Install();
         Services = createServices();
         App.Scenes.Register(SceneName.Main, MainScene.Build);
         App.Scenes.Load(SceneName.Main);

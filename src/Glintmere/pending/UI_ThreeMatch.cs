@@ -2,4 +2,5 @@ namespace Glintmere.Presentation;
 
 public partial class UI_ThreeMatch : UI_Base
 {
+    public static bool isFixScale;
 }

@@ -62,7 +62,7 @@ public sealed partial class GameManager
                 continue;
 
             SecurityPrefs.SetBool(GameData.ZUV_STAGE_CLEAR_LOG[i], m_GameData.StageClearLog[i] = true);
-            Attribution.TrackEvent($"stage_clear_{ZUV_CLEAR_STAGE[i]}");
+            Attribution.Track($"stage_clear_{ZUV_CLEAR_STAGE[i]}");
             Log.Info($"StageRetentionEventCheck : {currentStage}");
         }
     }
@@ -81,7 +81,7 @@ public sealed partial class GameManager
         var player = m_GameData;
         player.RetentionCount = IsDayAfter(player.RetentionMonth, player.RetentionDay) ? player.RetentionCount + 1 : 1;
         CheckZUV_RetentionCount();
-        Attribution.TrackEvent("daily_first_app_open");
+        Attribution.Track("daily_first_app_open");
         App.Store.SetInt(StoreKey.MainOfferWall, 1);
 
         SecurityPrefs.SetInt(StoreKey.RetentionCount, player.RetentionCount);

@@ -126,9 +126,6 @@ public sealed partial class GameManager
     {
         UI_Main.Instance.ProgressLoadingEnd();
         if (isPlayFromEditor)
-        {
             SetGameState(GAMESTATE.ThreeMatch);
-            DismissLoadingScreen();
-        }
     }
 }

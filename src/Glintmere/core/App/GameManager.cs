@@ -86,14 +86,9 @@ public sealed partial class GameManager : Component
         ObjectPool.Instance.Restore_All();
         yield return Wait.Frame;
 
-        DismissLoadingScreen();
-        MatchManager.Instance.StartGame(stage);
-    }
-
-    void DismissLoadingScreen()
-    {
         if (loading)
             RootOf(GAMESTATE.Main).Node.Active = false;
         loading = false;
+        MatchManager.Instance.StartGame(stage);
     }
 }

@@ -10,7 +10,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     static T Create()
     {
         var manager = instance = new T();
-        App.Scenes.Add(manager.Named(typeof(T).Name));
+        App.Scenes.Add(manager);
         return manager;
     }
 }

@@ -11,10 +11,7 @@ public sealed class ThreadDispatcher : Component
     public static void Install()
     {
         m_QueueExecution = new();
-        var node = new Node(nameof(ThreadDispatcher));
-        node.Add(new ThreadDispatcher());
-        App.Scenes.Add(node);
-        App.Scenes.Keep(node);
+        App.Scenes.Keep(new ThreadDispatcher());
     }
 
     public static void Enqueue(Action? action)

@@ -6,7 +6,7 @@ public sealed class AnimatorRestore : BaseRestore
     protected override void OnEnable()
     {
         var animator = Node.Get<Animator>()!;
-        animator.Restart();
-        SetRestoreTime(animator.CurrentLength);
+        animator.Play();
+        SetRestoreTime(animator.Length);
     }
 }

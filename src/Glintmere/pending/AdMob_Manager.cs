@@ -1,0 +1,7 @@
+namespace Glintmere.Services;
+
+public partial class AdMob_Manager
+{
+    public static AdMob_Manager Instance = new();
+    public IEnumerator<Wait> WaitInitializeAndLoadAds() { yield break; }
+}

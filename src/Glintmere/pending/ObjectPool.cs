@@ -1,5 +1,0 @@
-namespace Glintmere.Core;
-
-public partial class ObjectPool : Component
-{
-}

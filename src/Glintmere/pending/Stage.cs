@@ -1,5 +1,0 @@
-namespace Glintmere.Data;
-
-public partial class Stage
-{
-}
