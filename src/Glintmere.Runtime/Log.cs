@@ -33,7 +33,8 @@ public static class Log
         }
     }
 
-    internal static void Begin(Action<LogLevel, string>? newSink)
+    /// <summary>Sends the lines somewhere else from now on, and forgets the first fault.</summary>
+    public static void Begin(Action<LogLevel, string>? newSink)
     {
         sink = newSink;
         FirstFault = null;

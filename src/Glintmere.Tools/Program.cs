@@ -1,7 +1,9 @@
 using Glintmere.Desktop;
+using Glintmere.Tools;
 
 var commands = new Dictionary<string, Func<CommandLine, int>>
 {
+    ["shots"] = ShotsCommand.Run,
 };
 
 try

@@ -6,8 +6,7 @@ public interface IDisplay
     /// <summary>A patch of plain white.</summary>
     AtlasRegion Solid { get; }
 
-    /// <summary>Null while the picture is still being rasterised.</summary>
-    AtlasRegion? RegionOf(Picture picture, Look look);
+    AtlasRegion RegionOf(Picture picture, Look look);
 
     /// <summary>A white glyph, thickened by <paramref name="outline"/>, and its bounds around the pen. Null for a blank one.</summary>
     (AtlasRegion Region, Rect Bounds)? RegionOf(Glyph glyph, float size, float outline);

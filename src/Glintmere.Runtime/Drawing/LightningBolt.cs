@@ -47,13 +47,14 @@ public sealed class LightningBolt : Visual
 
     protected internal override void Draw(Painter painter)
     {
-        if (Start == null || End == null || !painter.Use(picture))
+        if (Start == null || End == null)
             return;
 
         Vector2 from = Node.WorldToLocal(Start.Position).AsVector2(), along = Node.WorldToLocal(End.Position).AsVector2() - from;
         if (along == default)
             return;
 
+        painter.Use(picture);
         Vector2 across = new(-along.Y, along.X), edge = Vector2.Normalize(across) * Width / 2;
         for (int i = 0; i < Segments; i++)
             painter.Quad(At(i, 0), At(i + 1, 0), At(i + 1, 1), At(i, 1));

@@ -26,9 +26,7 @@ public sealed class Mesh(string? spriteName = null) : Visual
 
     protected internal override void Draw(Painter painter)
     {
-        if (!painter.Use(picture))
-            return;
-
+        painter.Use(picture);
         for (int i = 0; i + 2 < Triangles.Count; i += 3)
         {
             var last = CornerAt(Triangles[i + 2]);

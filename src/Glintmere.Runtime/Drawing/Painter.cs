@@ -19,13 +19,8 @@ public sealed class Painter
 
     internal IDisplay Display { get; }
 
-    /// <summary>Chooses what the next quads show: a picture, or plain colour for null. False while the picture is not ready.</summary>
-    public bool Use(Picture? picture, Look look = Look.Plain)
-    {
-        var found = picture == null ? Display.Solid : Display.RegionOf(picture, look);
-        region = found ?? default;
-        return found != null;
-    }
+    /// <summary>Chooses what the next quads show: a picture, or plain colour for null.</summary>
+    public void Use(Picture? picture, Look look = Look.Plain) => region = picture == null ? Display.Solid : Display.RegionOf(picture, look);
 
     public void Quad(Rect area, Rect part, Color color) => Quad(
         new Corner(area.Min, part.Min, color),

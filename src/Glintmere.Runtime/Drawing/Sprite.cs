@@ -65,9 +65,10 @@ public class Sprite : Visual
 
     protected internal override void Draw(Painter painter)
     {
-        if (Picture is not { } picture || Fill <= 0 || !painter.Use(picture, Grey ? Look.Grey : Bright ? Look.Bright : Look.Plain))
+        if (Picture is not { } picture || Fill <= 0)
             return;
 
+        painter.Use(picture, Grey ? Look.Grey : Bright ? Look.Bright : Look.Plain);
         var extent = KeepAspect ? picture.Size * Math.Min(Size.X / picture.Size.X, Size.Y / picture.Size.Y) : Size;
         var area = new Rect(-Pivot * extent, (Vector2.One - Pivot) * extent);
         painter.Transform = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * painter.Transform;

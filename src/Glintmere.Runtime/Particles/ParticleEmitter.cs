@@ -119,9 +119,10 @@ public sealed class ParticleEmitter(params IEnumerable<string> frames) : Visual
         var toScreen = painter.Transform;
         foreach (ref readonly var particle in Particles)
         {
-            if (pictures[particle.Frame] is not { } picture || !painter.Use(picture))
+            if (pictures[particle.Frame] is not { } picture)
                 continue;
 
+            painter.Use(picture);
             float life = particle.Age / particle.Lifetime, width = particle.Size * (SizeOverLife?.At(life) ?? 1);
             float angle = FaceMotion ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : float.DegreesToRadians(particle.Rotation);
             var origin = WorldSpace ? Node.WorldToLocal(new Vector3(particle.Birthplace, 0)).AsVector2() : default;

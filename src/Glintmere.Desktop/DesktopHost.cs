@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+using Glintmere.LocalServices;
+
+namespace Glintmere.Desktop;
+
+/// <summary>Wires the game to this machine: window, sound card, clock, disk, and the services that stand behind it.</summary>
+public static class DesktopHost
+{
+    /// <param name="opened">Called with the window before its first frame.</param>
+    public static void Run(DesktopOptions options, Action<AppWindow>? opened = null)
+    {
+        var resources = PackagedFiles.Resources;
+        using var profile = new ProfileFolder(options.Profile);
+        Log.Begin(profile.Write);
+        var settings = Settings.Load(resources.Folder, profile.Files);
+        var screen = options.ScreenOn(Sdl.OpenDesktop());
+        var speaker = new Speaker(resources);
+        using var window = AppWindow.Open(resources, screen);
+
+        var host = new Host(resources, settings)
+        {
+            Seed = options.Seed ?? Random.Shared.Next(),
+            Screen = screen,
+            WallClock = new SystemClock(),
+            Profile = profile.Files,
+            Workspace = new DiskFolder(Environment.CurrentDirectory),
+            Display = window.Display,
+            Speaker = speaker,
+            Log = profile.Write,
+            OpenUrl = AddressOpener.Open,
+        };
+        Game.Boot(host, () => SimulatedServices.Create(Sdl.PreferredLocale()), options.Launch);
+
+        void Close(PosixSignalContext signal) => signal.Cancel = window.CloseRequested = true;
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        try
+        {
+            opened?.Invoke(window);
+            window.Play();
+        }
+        finally
+        {
+            App.Store.Save();
+        }
+    }
+}

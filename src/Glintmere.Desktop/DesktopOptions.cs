@@ -1,0 +1,42 @@
+namespace Glintmere.Desktop;
+
+/// <summary>The executable's command line.</summary>
+public sealed record DesktopOptions(string? Profile, ScreenSize? Size, int? Seed, LaunchOptions Launch)
+{
+    public const string Usage = """
+        Glintmere [options]
+          --profile DIR   the player's folder
+          --size WxH      the logical screen and the first window size
+          --seed N        the seed of the random source
+          --cheat         development mode
+          --editor N      open stage N in the editor (--set A..Z)
+        """;
+
+    public static DesktopOptions Parse(CommandLine line)
+    {
+        var launch = new LaunchOptions
+        {
+            Cheat = line.Flag("--cheat"),
+            EditorStage = line.Int("--editor"),
+            EditorSet = line.Text("--set") switch
+            {
+                null => 0,
+                [var letter] when char.IsAsciiLetter(letter) => char.ToUpperInvariant(letter) - 'A',
+                var text => throw new StartupException($"--set takes one letter from A to Z, not \"{text}\"."),
+            },
+        };
+        var options = new DesktopOptions(line.Text("--profile"), line.Size("--size"), line.Int("--seed"), launch);
+        line.End();
+        return options;
+    }
+
+    /// <summary>Unless a size was given: as tall as the desktop allows, up to the interface's own height, and wide for the editor.</summary>
+    public ScreenSize ScreenOn(ScreenSize desktop)
+    {
+        const int WindowFrame = 64;
+        float aspect = Launch.EditorStage == null ? 9f / 16 : 16f / 10;
+        float tallest = Math.Min(desktop.Height - WindowFrame, Math.Max(InterfaceRoot.Height, desktop.Height * 0.85f));
+        int height = Math.Max(320, (int)Math.Min(tallest, desktop.Width / aspect)) / 16 * 16;
+        return Size ?? new ScreenSize((int)MathF.Round(height * aspect), height);
+    }
+}

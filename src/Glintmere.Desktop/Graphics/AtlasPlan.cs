@@ -1,0 +1,71 @@
+namespace Glintmere.Desktop;
+
+/// <summary>
+/// Where every picture will lie at one density, and the threads that rasterise them. It needs no GPU, so the work can
+/// begin before the window is open.
+/// </summary>
+internal sealed class AtlasPlan
+{
+    public const int PageSize = 4096;
+
+    // Pictures up to this many interface units a side share the first page with the glyphs, which saves most draw calls.
+    private const float SmallPicture = 260;
+
+    // Workers wait for the uploads, so that finished pixels never pile up.
+    private readonly System.Collections.Concurrent.BlockingCollection<Slot> finished = new(boundedCapacity: 128);
+    private readonly CancellationTokenSource cancellation = new();
+
+    public AtlasPlan(IReadOnlyList<Picture> pictures, float density)
+    {
+        Density = density;
+        Slots = [.. pictures.Select(picture => new Slot(picture, density))];
+        foreach (var slot in Slots.OrderBy(slot => Math.Max(slot.Picture.Size.X, slot.Picture.Size.Y) > SmallPicture).ThenByDescending(slot => slot.Height))
+            (slot.Page, slot.X, slot.Y) = Take(slot.Width + 2 * Raster.Border, slot.Height + 2 * Raster.Border, roomLeftOnFirstPage: SpareRows);
+
+        int next = -1;
+        for (int i = 0; i < Math.Max(1, Environment.ProcessorCount - 2); i++)
+            new Thread(() => Work(() => Interlocked.Increment(ref next))) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    /// <summary>Pixels to an interface unit.</summary>
+    public float Density { get; }
+
+    /// <summary>One for each picture, by its index.</summary>
+    public Slot[] Slots { get; }
+
+    public List<ShelfPacker> Pages { get; } = [new(PageSize, PageSize)];
+
+    /// <summary>The rows of the first page that are kept for glyphs and for grey and bright variants.</summary>
+    public int SpareRows => Math.Min(PageSize / 2, (int)(512 * Density * Density));
+
+    public bool TryTakeFinished(out Slot slot) => finished.TryTake(out slot!);
+
+    public void Cancel() => cancellation.Cancel();
+
+    private (int Page, int X, int Y) Take(int width, int height, int roomLeftOnFirstPage)
+    {
+        for (int page = 0; ; page++)
+        {
+            if (page == Pages.Count)
+                Pages.Add(new ShelfPacker(PageSize, PageSize));
+            if ((page > 0 || Pages[0].UsedHeight + height <= PageSize - roomLeftOnFirstPage) && Pages[page].Take(width, height) is var (x, y))
+                return (page, x, y);
+        }
+    }
+
+    private void Work(Func<int> nextIndex)
+    {
+        try
+        {
+            for (int index = nextIndex(); index < Slots.Length; index = nextIndex())
+            {
+                Slots[index].Prepare();
+                finished.Add(Slots[index], cancellation.Token);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The window was resized again, and nobody will take the rest.
+        }
+    }
+}

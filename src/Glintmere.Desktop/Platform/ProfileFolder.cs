@@ -1,0 +1,56 @@
+namespace Glintmere.Desktop;
+
+/// <summary>The player's folder, held for this process alone, with the log of this run in it.</summary>
+public sealed class ProfileFolder : IDisposable
+{
+    private const long LongestLog = 4 << 20;
+
+    private readonly FileStream? claim;
+    private readonly Lock gate = new();
+    private StreamWriter? log;
+
+    public ProfileFolder(string? directory)
+    {
+        Files = new DiskFolder(directory ?? Path.Join(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Glintmere"));
+        string lockFile = Files.PathOf("lock");
+        try
+        {
+            Directory.CreateDirectory(Files.PathOf(""));
+            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            log = new StreamWriter(Files.PathOf("log.txt")) { AutoFlush = true };
+        }
+        catch (IOException) when (claim == null && File.Exists(lockFile))
+        {
+            throw new StartupException($"Glintmere is already running with the profile {Files.PathOf("")}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Progress may not be saved: {failure.Message}");
+        }
+    }
+
+    public DiskFolder Files { get; }
+
+    /// <summary>Any thread may call it. Without a log file, warnings and errors go to the terminal.</summary>
+    public void Write(LogLevel level, string message)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (log is { BaseStream.Position: < LongestLog })
+                    log.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}");
+            }
+            catch (IOException)
+            {
+                log = null;
+            }
+
+            if (log == null && level != LogLevel.Info)
+                Console.Error.WriteLine(message);
+        }
+    }
+
+    public void Dispose() => claim?.Dispose();
+}

@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+namespace Glintmere.Desktop;
+
+/// <summary>The few calls of SDL that MonoGame does not offer, on the copy of the library that it ships.</summary>
+internal static unsafe class Sdl
+{
+    private const uint Video = 0x20;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+        typeof(Microsoft.Xna.Framework.Game).Assembly,
+        null);
+
+    /// <summary>Opens the screen and gives the part of the desktop that a window may cover.</summary>
+    public static ScreenSize OpenDesktop()
+    {
+        // Without this, the click that brings the window to the front is lost.
+        fixed (byte* hint = "SDL_MOUSE_FOCUS_CLICKTHROUGH"u8, on = "1"u8)
+            ((delegate* unmanaged[Cdecl]<byte*, byte*, int>)Find("SDL_SetHint"))(hint, on);
+
+        bool opened = ((delegate* unmanaged[Cdecl]<uint, int>)Find("SDL_Init"))(Video) == 0;
+        string? driver = Marshal.PtrToStringUTF8(((delegate* unmanaged[Cdecl]<nint>)Find("SDL_GetCurrentVideoDriver"))());
+        int* bounds = stackalloc int[4];
+        if (!opened || driver is "offscreen" or "dummy" or "evdev" || ((delegate* unmanaged[Cdecl]<int, int*, int>)Find("SDL_GetDisplayUsableBounds"))(0, bounds) != 0)
+            throw new StartupException("There is no display to open a window on.");
+        return new ScreenSize(bounds[2], bounds[3]);
+    }
+
+    /// <summary>The user's first language, such as "de-AT". The process itself runs under the invariant culture.</summary>
+    public static string PreferredLocale()
+    {
+        nint* locales = ((delegate* unmanaged[Cdecl]<nint*>)Find("SDL_GetPreferredLocales"))();
+        if (locales == null)
+            return "en-US";
+
+        string? language = Marshal.PtrToStringUTF8(locales[0]), country = Marshal.PtrToStringUTF8(locales[1]);
+        ((delegate* unmanaged[Cdecl]<void*, void>)Find("SDL_free"))(locales);
+        return language is null or "C" or "POSIX" ? "en-US" : country == null ? language : $"{language}-{country}";
+    }
+
+    public static void Watch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watcher) =>
+        ((delegate* unmanaged[Cdecl]<void*, nint, void>)Find("SDL_AddEventWatch"))(watcher, 0);
+
+    /// <summary>Takes RGBA pixels.</summary>
+    public static void SetIcon(nint window, byte[] pixels, int side)
+    {
+        fixed (byte* first = pixels)
+        {
+            nint surface = ((delegate* unmanaged[Cdecl]<byte*, int, int, int, int, uint, uint, uint, uint, nint>)Find("SDL_CreateRGBSurfaceFrom"))(
+                first, side, side, 32, side * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+            ((delegate* unmanaged[Cdecl]<nint, nint, void>)Find("SDL_SetWindowIcon"))(window, surface);
+            ((delegate* unmanaged[Cdecl]<nint, void>)Find("SDL_FreeSurface"))(surface);
+        }
+    }
+
+    private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
+}
