@@ -20,7 +20,9 @@ public static class Game
         Options = options;
         ThreadDispatcher.Install();
         Services = createServices();
+        App.Scenes.Register(SceneName.Intro, IntroScene.Build);
+        App.Scenes.Register(SceneName.Logo, LogoScene.Build);
         App.Scenes.Register(SceneName.Main, MainScene.Build);
-        App.Scenes.Load(SceneName.Main);
+        App.Scenes.Load(options.SkipIntro ? SceneName.Main : SceneName.Intro);
     }
 }

@@ -5,14 +5,39 @@ public static class MainScene
 {
     public static Node Build()
     {
-        var worldCamera = new Camera(size: 5.68f, depth: 0);
-        var matchCamera = new Camera(size: 5.8f, depth: 1);
-        var interfaceCamera = new Camera(size: 1, depth: 2);
+        var game = new GameManager
+        {
+            isCheatModeOn = Game.Options.Cheat,
+            isPlayFromEditor = Game.Options.EditorStage is not null,
+            WorldCamera = new Camera(size: 5.68f, depth: 0).Named("WorldCamera"),
+            MatchCamera = new Camera(size: 5.8f, depth: 1).Named("MatchCamera"),
+            UICamera = new Camera(size: 1, depth: 2).Named("UICamera"),
+        };
+        var pool = new ObjectPool();
+        var scene = new Node(SceneName.Main).With(game.WorldCamera, game.MatchCamera, game.UICamera);
 
-        return new Node(SceneName.Main).With(
-            worldCamera,
-            matchCamera,
-            interfaceCamera,
-            new InterfaceRoot(interfaceCamera));
+        scene.With(game, pool, new TableDataManager(), new SoundManager(), new TimeManager());
+
+        scene.With(game.m_WorldMap = new Node("Scenery").SeenBy(game.WorldCamera));
+
+        scene.With(pool._FieldObj = new Node("GameField").SeenBy(game.MatchCamera));
+
+        var ui = new InterfaceRoot(game.UICamera);
+        ui.With(TitleLayout.Build());
+
+        ui.With(new PendingScreen(GAMESTATE.WorldMap));
+
+        ui.With(new PendingScreen(GAMESTATE.ThreeMatch));
+
+        ui.With(new PendingScreen(GAMESTATE.CarPort));
+
+        ui.With(Overlays.Loading(), game.temp_app_info = Overlays.InfoPanel());
+        scene.With(ui);
+
+        // Only the title may show before the tables and the player's record are read.
+        game.m_UIRootInfo.AddRange(scene.GetAllInChildren<UI_Base>());
+        foreach (var screen in game.m_UIRootInfo)
+            screen.Node.Active = screen is UI_Main;
+        return scene;
     }
 }

@@ -1,0 +1,59 @@
+namespace Glintmere.Scenes;
+
+/// <summary>The loading overlay and the development panel.</summary>
+public static class Overlays
+{
+    const float LargerThanAnyScreen = 5000;
+
+    static readonly TextStyle Figures = new(17, Color.White) { Outline = 2 };
+
+    /// <summary>Darkens the screen and swallows every press.</summary>
+    public static Node Dimmer() => new Block(Color.Hex("#1d1033").Faded(0.66f), LargerThanAnyScreen, LargerThanAnyScreen)
+        .Named("Dimmer")
+        .Also(new HitArea(LargerThanAnyScreen, LargerThanAnyScreen));
+
+    public static Loading Loading()
+    {
+        var loading = new Loading();
+        return loading.With(loading.root = new Pane(OverlayDepth.Loading).Hidden().With(
+            Dimmer(),
+            loading.loading1 = SweetWheel(radius: 70, size: 54),
+            loading.loading2 = new Node("Icon").With(
+                new Image("kit_glow", 380, 380) { Alpha = 0.45f },
+                SweetWheel(radius: 122, size: 46),
+                new Image("otter_head").Also(Tweener.Rotation(-7, 7, 0.6f, LoopMode.Yoyo)))));
+    }
+
+    public static tempAppInfo InfoPanel()
+    {
+        var panel = new tempAppInfo();
+        return panel.Hidden().Also(new Pane(OverlayDepth.InfoPanel)).With(new Anchor(-1, 0) { Offset = new Vector2(112, 380) }.With(
+            new Image("kit_rounded", 212, 84) { Color = Color.Black.Faded(0.4f) },
+            panel.loading_time = Figure(y: 24),
+            panel._fps = Figure(y: 0),
+            panel._poolcount = Figure(y: -24)));
+    }
+
+    static Label Figure(float y) => new Label("", Figures, width: 192) { Align = TextAlign.Left }.At(0, y);
+
+    /// <summary>The six sweets going round, each swelling in turn.</summary>
+    static Node SweetWheel(float radius, float size)
+    {
+        const float Lap = 2.4f;
+        var wheel = new Node("Wheel");
+        var turn = new AnimationClip(Lap, loop: true);
+        for (int i = 0; i < MatchDefine.MaxColor; i++)
+        {
+            var sweet = new Image($"item_0{i + 1}", size, size);
+            float place = MathF.Tau * i / MatchDefine.MaxColor;
+            turn.Track(time =>
+            {
+                var (sin, cos) = MathF.SinCos(place + MathF.Tau * time / Lap);
+                sweet.At(radius * sin, radius * cos).Scaled(0.95f + 0.25f * cos);
+            });
+            wheel.With(sweet);
+        }
+
+        return wheel.Also(new Animator().State("turn", turn));
+    }
+}
