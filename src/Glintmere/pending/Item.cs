@@ -1,5 +1,0 @@
-namespace Glintmere.Pieces;
-
-public partial class Item : Component
-{
-}

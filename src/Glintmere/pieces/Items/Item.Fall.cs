@@ -1,0 +1,64 @@
+namespace Glintmere.Pieces;
+
+public abstract partial class Item
+{
+    const int ChainGraceFrames = 2;
+
+    public readonly ItemDrop m_ItemDrop = new();
+
+    int permissibleFrame;
+    Routine? chainWatch;
+
+    public bool IsDropAnimCheck => chainWatch is not null;
+
+    /// <param name="Create">The piece has just been spawned.</param>
+    /// <param name="side">The piece slides in diagonally.</param>
+    /// <param name="bd">The cell it falls into, or null when it vanishes into a warp.</param>
+    /// <param name="drop_Dir">The side that it comes from.</param>
+    public IEnumerator<Wait> DropAnim(Vector3 des, bool Create, bool side, Board? bd, Action? onComplete, DROP_DIR drop_Dir)
+    {
+        while (m_CreateAnim)
+            yield return Wait.Frame;
+
+        if (side)
+            StartDropAnimCheck();
+        else
+            StopDropAnimCheck();
+
+        if (Node.ActiveInHierarchy)
+            StartRoutine(m_ItemDrop.Co_ItemDrop(this, des, Create, side, bd, onComplete, drop_Dir));
+        else
+            onComplete?.Invoke();
+    }
+
+    /// <summary>Counts one more side drop in a row; each starts faster than the last. True when it begins a chain.</summary>
+    public bool StartDropAnimCheck()
+    {
+        permissibleFrame = ChainGraceFrames;
+        m_ItemDrop.consecutively++;
+        if (IsDropAnimCheck)
+            return false;
+        chainWatch = StartRoutine(Co_WatchChain());
+        return true;
+    }
+
+    public void StopDropAnimCheck()
+    {
+        StopRoutine(chainWatch);
+        EndChain();
+    }
+
+    IEnumerator<Wait> Co_WatchChain()
+    {
+        do
+            yield return Wait.EndOfFrame;
+        while (m_Board.m_DropAnim || --permissibleFrame >= 0);
+        EndChain();
+    }
+
+    void EndChain()
+    {
+        chainWatch = null;
+        m_ItemDrop.consecutively = 0;
+    }
+}

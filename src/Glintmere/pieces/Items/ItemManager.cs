@@ -1,0 +1,75 @@
+namespace Glintmere.Pieces;
+
+/// <summary>Makes pieces from their templates, and decides when a gimmick piece may enter the board.</summary>
+public sealed class ItemManager(IReadOnlyDictionary<ItemType, Template> templates) : Component
+{
+    public static ItemManager Instance = null!;
+
+    public readonly IReadOnlyDictionary<ItemType, Template> List_Item = templates;
+    public MysteryData m_MysteryData = null!;
+    public S_TreeData m_S_TreeData = null!;
+
+    readonly SpawnWindow spirals = new(), donuts = new(), timeBombs = new(), mysteries = new(), chameleons = new(), keys = new();
+
+    static MatchManager MatchMgr => MatchManager.Instance;
+
+    static Stage Stage => MatchMgr.m_CSD;
+
+    static bool IsBonusTime => MatchMgr.m_MatchState == MatchState.BonusTime;
+
+    public void Init()
+    {
+        foreach (var window in (SpawnWindow[])[spirals, donuts, timeBombs, mysteries, chameleons, keys])
+            window.Reset();
+        if (m_MysteryData is not null)
+            return;
+
+        m_MysteryData = DataManager.LoadMysteryData() ?? new MysteryData();
+        m_MysteryData.InitTotal();
+        m_S_TreeData = DataManager.LoadSTreeData() ?? new S_TreeData();
+        m_S_TreeData.InitTotal();
+    }
+
+    /// <summary>A pooled piece for the caller to initialise, or null for a type that is no piece.</summary>
+    public Item? CreateItem(ItemType type) =>
+        List_Item.TryGetValue(type, out var template) ? ObjectPool.Instance.GetObject<Item>(template, MatchMgr.GameField) : null;
+
+    public void Init_ObjectPool_Item() => ObjectPool.Instance.Restore_Obj(List_Item[ItemType.Normal]);
+
+    // A spawner panel (istop false) ignores the stage's spawn lines.
+    public bool IsCreateSpiral(Board bd, bool istop) => (!istop || Stage.SpiralSpawnLine[bd.X])
+        && spirals.TryTake(SpiralItem.m_Count, Stage.Spiral_MinExist, Stage.Spiral_MaxExist, Stage.Spiral_Interval, Stage.Spiral_SpawnCnt);
+
+    public bool IsCreateDonut(Board bd) => Stage.DonutSpawnLine[bd.X]
+        && donuts.TryTake(DonutItem.m_Count, Stage.Donut_MinExist, Stage.Donut_MaxExist, Stage.Donut_Interval, Stage.Donut_SpawnCnt);
+
+    public bool IsCreateTimeBomb(Board bd, bool istop) => (!istop || Stage.TimeBombSpawnLine[bd.X]) && !IsBonusTime
+        && timeBombs.TryTake(
+            TimeBombItem.m_Count, Stage.TimeBomb_MinExist, Stage.TimeBomb_MaxExist, Stage.TimeBomb_Interval, Stage.TimeBomb_SpawnCnt);
+
+    public bool IsCreateMystery(Board bd) => Stage.MysterySpawnLine[bd.X] && !IsBonusTime
+        && mysteries.TryTake(
+            MysteryItem.m_Count, Stage.Mystery_MinExist, Stage.Mystery_MaxExist, Stage.Mystery_Interval, Stage.Mystery_SpawnCnt);
+
+    public bool IsCreateChameleon(Board bd) => Stage.ChameleonSpawnLine[bd.X] && !IsBonusTime
+        && chameleons.TryTake(
+            ChameleonItem.m_Count, Stage.Chameleon_MinExist, Stage.Chameleon_MaxExist, Stage.Chameleon_Interval, Stage.Chameleon_SpawnCnt);
+
+    public bool IsCreateKey(Board bd, bool istop) => (!istop || Stage.KeySpawnLine[bd.X]) && !IsBonusTime
+        && Board.m_ListBottlePanel.Count > 0
+        && keys.TryTake(KeyItem.m_Count, Stage.Key_MinExist, Stage.Key_MaxExist, Stage.Key_Interval, Stage.Key_SpawnCnt);
+
+    public void Spiral_IntervalApply() => spirals.CountMove();
+
+    public void Donut_IntervalApply() => donuts.CountMove();
+
+    public void TimeBomb_IntervalApply() => timeBombs.CountMove();
+
+    public void Mystery_IntervalApply() => mysteries.CountMove();
+
+    public void Chameleon_IntervalApply() => chameleons.CountMove();
+
+    public void Key_IntervalApply() => keys.CountMove();
+
+    protected override void OnCreate() => Instance = this;
+}

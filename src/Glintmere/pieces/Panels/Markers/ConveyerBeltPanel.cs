@@ -1,0 +1,126 @@
+namespace Glintmere.Pieces;
+
+/// <summary>One cell of a belt that carries its pieces a cell along after every move, and from its end back to its start.</summary>
+public sealed partial class ConveyerBeltPanel : Panel
+{
+    public const float ConveyerBeltSpeed = 1.2f;
+    public const Ease ConveyerBeltEase = Ease.InOutQuad;
+
+    public ConveyerBeltInfo m_ConveyerBeltInfo = new();
+
+    /// <summary>On a start cell: the end cell of its loop.</summary>
+    public Board? EndBoard;
+
+    bool? isInLoop;
+    int slides;
+
+    /// <summary>Only a closed loop moves; on a broken run pieces would be lost or doubled.</summary>
+    bool IsInLoop => isInLoop ??= FindLoop();
+
+    /// <summary>The belt cell whose piece this one receives.</summary>
+    ConveyerBeltPanel? Upstream
+    {
+        get
+        {
+            if (m_ConveyerBeltInfo.Type == ConveyerBeltType.Start)
+                return EndBoard?.GetConveyerBeltPanel();
+
+            var offset = Outwards(m_ConveyerBeltInfo.Dir_In);
+            var belt = Match.GetBoard(m_Board.X + (int)offset.X, m_Board.Y - (int)offset.Y)?.GetConveyerBeltPanel();
+            return belt?.m_ConveyerBeltInfo.Type == ConveyerBeltType.End ? null : belt;
+        }
+    }
+
+    public override void Init(Board board, PanelType type, int def, int val, string? addInfo)
+    {
+        base.Init(board, type, def, val, addInfo);
+        m_ConveyerBeltInfo = string.IsNullOrEmpty(addInfo) ? new ConveyerBeltInfo() : Json.Read<ConveyerBeltInfo>(addInfo);
+        EndBoard = null;
+        isInLoop = null;
+        ShowBelt();
+        ShowOpenSide();
+    }
+
+    /// <summary>Takes the piece off the cell. All belts do so before any moves, so their order does not matter.</summary>
+    public void ConveyerBeltInItSetting()
+    {
+        if (!IsInLoop)
+            return;
+        m_Board.CoveyerItem = m_Board.m_Item;
+        m_Board.m_Item = null;
+        SetArrow(true);
+    }
+
+    public void ConveyerBeltMove(Action Complete)
+    {
+        slides = 0;
+        if (IsInLoop)
+        {
+            if (Upstream!.m_Board.CoveyerItem is { } incoming)
+                Receive(incoming, Complete);
+            if (m_ConveyerBeltInfo.Type == ConveyerBeltType.End && m_Board.CoveyerItem is { } leaving)
+                SendOff(leaving, Complete);
+        }
+        if (slides == 0)
+            Complete();
+    }
+
+    public void ConveyerBeltStop() => SetArrow(false);
+
+    static Vector3 Outwards(ConveyerBeltDir side) => side switch
+    {
+        ConveyerBeltDir.Left => -Vector3.UnitX,
+        ConveyerBeltDir.Top => Vector3.UnitY,
+        ConveyerBeltDir.Right => Vector3.UnitX,
+        _ => -Vector3.UnitY,
+    };
+
+    /// <summary>How far back a piece travels through an open side, which puts it just behind that side's mask.</summary>
+    static Vector3 Sunk(ConveyerBeltDir side) => Vector3.UnitZ * (side is ConveyerBeltDir.Left or ConveyerBeltDir.Top ? 0.06f : 0.11f);
+
+    Vector3 Beyond(ConveyerBeltDir side) => m_Board.GetBoardPos + Outwards(side) * Geometry.CellSize;
+
+    bool FindLoop()
+    {
+        var belt = Upstream;
+        for (var left = Board.m_ListConveyerBeltPanel.Count; belt is not null && belt != this && left > 0; left--)
+            belt = belt.Upstream;
+        return belt == this;
+    }
+
+    void Receive(Item incoming, Action complete)
+    {
+        var (cell, info) = (m_Board, m_ConveyerBeltInfo);
+        var piece = incoming;
+        var depth = info.Type == ConveyerBeltType.End ? Sunk(info.Dir_Out) : Vector3.Zero;
+        if (info.Type == ConveyerBeltType.Start)
+        {
+            piece = cell.GenItem(incoming.m_ItemType, incoming.m_Color, incoming.m_Value, false, false, true)!;
+            piece.TakeOver(incoming);
+            piece.Node.Position = Beyond(info.Dir_In);
+            depth = Sunk(info.Dir_In);
+        }
+        cell.m_Item = piece;
+        piece.m_Board = cell;
+        Slide(piece, cell.GetBoardPos + depth, complete, () =>
+        {
+            piece.Node.Position = cell.GetBoardPos;
+            cell.m_MatchingCheck = true;
+        });
+    }
+
+    void SendOff(Item leaving, Action complete) =>
+        Slide(leaving, Beyond(m_ConveyerBeltInfo.Dir_Out) + Sunk(m_ConveyerBeltInfo.Dir_Out), complete, leaving.Destroy);
+
+    void Slide(Item piece, Vector3 to, Action complete, Action arrived)
+    {
+        slides++;
+        piece.Node.Position = piece.Node.Position with { Z = to.Z };
+        piece.Node.TweenPosition(to, ConveyerBeltSpeed).AtSpeed().Ease(ConveyerBeltEase).OnComplete(() =>
+        {
+            arrived();
+            if (--slides == 0)
+                complete();
+        });
+    }
+}
