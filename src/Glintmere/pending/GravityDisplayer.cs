@@ -2,4 +2,5 @@ namespace Glintmere.Presentation;
 
 public partial class GravityDisplayer : Component
 {
+    public void Play() { }
 }

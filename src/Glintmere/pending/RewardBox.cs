@@ -2,4 +2,6 @@ namespace Glintmere.Presentation;
 
 public partial class RewardBox : Component
 {
+    public void ReStart() { }
+    public void Close() { }
 }

@@ -20,7 +20,9 @@ public static class MainScene
 
         scene.With(game.m_WorldMap = new Node("Scenery").SeenBy(game.WorldCamera));
 
-        scene.With(pool._FieldObj = new Node("GameField").SeenBy(game.MatchCamera));
+        scene.With(BoardLayout.Build(game.MatchCamera, out var match), PieceScene.Managers());
+        pool._FieldObj = match.GameField;
+        match.RewardBox = new RewardBox();
 
         var ui = new InterfaceRoot(game.UICamera);
         ui.With(TitleLayout.Build());

@@ -1,0 +1,93 @@
+namespace Glintmere.Engine;
+
+/// <summary>Works out, once per stage, where the drop lines of a board begin and end.</summary>
+public static class DropLines
+{
+    /// <summary>Opens every line that feeds itself. Loops through warps stay: pieces count the warps that they pass.</summary>
+    public static void CutCycles(List<Board> cells)
+    {
+        HashSet<Board> visited = [], downstream = [];
+        cells.ForEach(Visit);
+
+        void Visit(Board cell)
+        {
+            if (cell.IsPanelFixed || cell.m_IsWarpOutBoard || !visited.Add(cell))
+                return;
+            downstream.Add(cell);
+            foreach (var side in cell.PossibleDrop_Dirs)
+            {
+                if (cell.SourceOn(side) is not { } source)
+                    continue;
+                if (downstream.Contains(source))
+                    cell.CutSide(side);
+                else
+                    Visit(source);
+            }
+            downstream.Remove(cell);
+        }
+    }
+
+    /// <summary>The cells that the stage marks, or else every junction and the end of every chain.</summary>
+    public static List<Board> FindStarts(List<Board> cells)
+    {
+        var starts = cells.FindAll(cell => cell.isListDrop);
+        if (starts.Count > 0)
+            return starts;
+
+        foreach (var cell in cells.Where(cell => !cell.IsPanelFixed))
+        {
+            if (cell.HasSeveralSides)
+                starts.Add(cell);
+            if (cell.Drop is null or { IsPanelFixed: true } or { HasSeveralSides: true } || cell.IsCut(cell.Drop_Dir))
+                starts.AddRange([.. FindListDropBoards(cell, []).Except(starts)]);
+        }
+        Log.Info($"★★★★★★★ LineCount ★★★★★★★ {starts.Count}");
+        return starts;
+    }
+
+    /// <summary>The cells that nothing feeds but empty spawners or the edge.</summary>
+    public static List<Board> FindHeads(List<Board> cells)
+    {
+        var heads = cells.FindAll(cell => cell.Drops.TrueForAll(source => source is null or { m_IsCreatorEmpty: true }));
+        Log.Info($"★★★★★★★ ListDropHead ★★★★★★★ {heads.Count}");
+        return heads;
+    }
+
+    /// <summary>The ends of the chains that run on from the cell; <paramref name="upstream"/> is the way here.</summary>
+    static List<Board> FindListDropBoards(Board cell, HashSet<Board> upstream)
+    {
+        // Warps have led back here. A pass from this exit serves the whole loop.
+        if (!upstream.Add(cell))
+            return [cell];
+
+        List<Board> ends = [];
+        for (int side = 0; side < 4 && !cell.IsPanelFixed; side++)
+        {
+            if (cell[side] is not { IsPanelFixed: false } next)
+                continue;
+            if (next.HasSeveralSides)
+            {
+                if (next.PossibleDrop_Dirs.Contains(cell.Drop_Dir))
+                    ends.Add(cell);
+            }
+            else if (RunsOn(cell, next))
+            {
+                if (next.m_IsWarpOutBoard)
+                    ends.Add(cell);
+                ends.AddRange(FindListDropBoards(next, upstream));
+            }
+        }
+        if (cell is { m_IsWarpInBoard: true, m_WarpOutBoard: { IsPanelFixed: false } exit })
+            ends.AddRange(FindListDropBoards(exit, upstream));
+
+        upstream.Remove(cell);
+        return ends.Count > 0 ? ends : [cell];
+    }
+
+    static bool RunsOn(Board cell, Board next)
+    {
+        if (next.Drop != cell || next.IsCut(next.Drop_Dir))
+            return false;
+        return next.Drop_Dir == cell.Drop_Dir ? !cell.m_IsWarpInBoard : !next.m_IsWarpOutBoard;
+    }
+}

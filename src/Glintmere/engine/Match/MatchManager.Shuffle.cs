@@ -1,0 +1,90 @@
+namespace Glintmere.Engine;
+
+public sealed partial class MatchManager
+{
+    const int MostShufflePasses = 999;
+    const int MostRecolours = 20;
+    const float ShuffleFade = 0.5f;
+
+    MoveFinder Moves => field ??= new MoveFinder(m_ListBoard);
+
+    /// <summary>True when the board has no possible move.</summary>
+    public bool ShufflingCheck() => GetHintBoard().Count == 0;
+
+    public List<Board> GetHintBoard() => Moves.GetHintBoard();
+
+    /// <summary>Every cell whose layers let its piece burst and whose piece is a <typeparamref name="T"/>.</summary>
+    public List<Board> GetItemBoards<T>() where T : Item =>
+        m_ListBoard.FindAll(static cell => cell is { IsPanelItemExist: true, IsPanelItemBrust: true, m_Item: T });
+
+    public Board? GetNormalItemBoard() => GetNormalItemBoards(1).FirstOrDefault();
+
+    /// <summary>Up to <paramref name="cnt"/> random cells whose plain pieces are neither bursting nor falling.</summary>
+    public List<Board> GetNormalItemBoards(int cnt)
+    {
+        var candidates = GetItemBoards<NormalItem>();
+        candidates.RemoveAll(static cell => cell.m_ItemBrusting || cell.m_DropAnim);
+        List<Board> chosen = [];
+        while (chosen.Count < cnt && candidates.Count > 0)
+        {
+            chosen.Add(App.Random.Pick(candidates));
+            candidates.Remove(chosen[^1]);
+        }
+        return chosen;
+    }
+
+    IEnumerator<Wait> Co_Shuffling()
+    {
+        m_UIMgr.ShufflingText();
+        Sound.Play(Clip.Shuffle);
+        ScalePlainPieces(Vector3.Zero);
+        yield return Wait.Seconds(ShuffleFade);
+
+        bool playable = RerollUntilPlayable();
+        ScalePlainPieces(Vector3.One);
+        yield return Wait.Seconds(ShuffleFade);
+
+        if (playable)
+        {
+            SetMatchState(MatchState.Playing);
+        }
+        else
+        {
+            MissionManager.Instance.m_FailType = FailType.ShufflingOver;
+            SetStep(StepType.Fail);
+        }
+    }
+
+    void ScalePlainPieces(Vector3 scale)
+    {
+        foreach (var cell in m_ListBoard)
+        {
+            if (cell.m_Item is NormalItem item)
+                item.Node.TweenScale(scale, ShuffleFade);
+        }
+    }
+
+    bool RerollUntilPlayable()
+    {
+        var plain = m_ListBoard.FindAll(static cell => cell.m_Item is NormalItem);
+        for (int pass = 0; pass < MostShufflePasses; pass++)
+        {
+            plain.ForEach(Reroll);
+            if (!ShufflingCheck())
+                return true;
+        }
+        return false;
+    }
+
+    static void Reroll(Board cell)
+    {
+        for (int tries = 0; tries < MostRecolours; tries++)
+        {
+            cell.m_Item!.SetColorRandomOther();
+            if (cell.FindMatchesAround().Count == 0)
+                return;
+        }
+        // Every colour matches here, so the match bursts when play resumes.
+        cell.m_MatchingCheck = true;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Glintmere.Engine;
+
+/// <summary>One step of a turn. It hands over by setting the next step itself, at once or when its animations have ended.</summary>
+public abstract class BaseStep
+{
+    /// <summary>The turn began with a swap, so the gimmicks get to act once.</summary>
+    public static bool isItemStep;
+
+    protected static MatchManager MatchMgr => MatchManager.Instance;
+
+    protected static MissionManager MissionMgr => MissionManager.Instance;
+
+    /// <summary>Runs at every stage start.</summary>
+    public virtual void Step_Init()
+    {
+    }
+
+    /// <summary>Runs when the step becomes current.</summary>
+    public virtual void Step_Play()
+    {
+    }
+
+    /// <summary>Runs in every frame while the step is current.</summary>
+    public virtual void Step_Process()
+    {
+    }
+}

@@ -1,0 +1,51 @@
+namespace Glintmere.Engine;
+
+/// <summary>The player's turn. It reshuffles a stuck board, and helps an idle player with a hint and the drop arrows.</summary>
+public sealed class WaitStep : BaseStep
+{
+    const float HintAfter = 5;
+    const float ArrowsAfter = 8;
+
+    bool focuscheck;
+    float hinttime;
+    float GravityShowTime;
+
+    public override void Step_Init() => focuscheck = true;
+
+    public override void Step_Play()
+    {
+        hinttime = GravityShowTime = 0;
+        if (MatchMgr.ShufflingCheck())
+        {
+            MatchMgr.SetStep(StepType.Shuffling);
+        }
+        else if (focuscheck)
+        {
+            focuscheck = false;
+            MatchMgr.FocusShow();
+            if (!TutorialManager.Instance.isTutorial)
+                MatchMgr.ShowGravity();
+        }
+        else
+        {
+            MatchMgr.m_UIMgr.VisibleAdRewardBox();
+        }
+    }
+
+    public override void Step_Process()
+    {
+        if (!MatchMgr.m_IsFocus && HasPassed(ref hinttime, HintAfter) && MatchMgr.AcceptsInput)
+            MatchMgr.HintOffer();
+        if (HasPassed(ref GravityShowTime, ArrowsAfter))
+            MatchMgr.ShowGravity();
+    }
+
+    static bool HasPassed(ref float timer, float period)
+    {
+        timer += App.Clock.Delta;
+        if (timer <= period)
+            return false;
+        timer = 0;
+        return true;
+    }
+}

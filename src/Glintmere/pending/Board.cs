@@ -1,5 +1,0 @@
-namespace Glintmere.Engine;
-
-public partial class Board : Component
-{
-}

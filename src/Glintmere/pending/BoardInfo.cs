@@ -1,0 +1,6 @@
+namespace Glintmere.Presentation;
+
+public partial class BoardInfo
+{
+    public Vector2 coordinate;
+}

@@ -1,0 +1,7 @@
+namespace Glintmere.Meta;
+
+public partial class GameContinuePop
+{
+    public int continueType;
+    public int failCnt;
+}

@@ -1,0 +1,6 @@
+namespace Glintmere.Meta;
+
+public partial class MissionPop
+{
+    public void MissioninfoSetting(Stage stage) { }
+}

@@ -1,0 +1,6 @@
+namespace Glintmere.Presentation;
+
+public partial class TutorialInfo
+{
+    public List<BoardInfo> List_MaskBoard = [];
+}

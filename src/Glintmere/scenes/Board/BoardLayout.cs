@@ -1,0 +1,42 @@
+namespace Glintmere.Scenes;
+
+/// <summary>The stage's world: the scenery, the game field with its outline, and the engine that plays on it.</summary>
+public static class BoardLayout
+{
+    // Below the depth masks, so that holes and belt ends hide pieces only.
+    public const int BackdropOrder = DepthMask.DefaultOrder - 100;
+    public const int OutlineOrder = DepthMask.DefaultOrder - 1;
+
+    public static Node Build(Camera camera, out MatchManager match)
+    {
+        match = new MatchManager { Board_Template = new Template("Board", Cell) };
+        return new Node("Match").SeenBy(camera).With(
+            match,
+            new MissionManager(),
+            match.Backdrop = Backdrop().Hidden(),
+            match.GameField = new Node("GameField").With(match.m_Border = Outline()));
+    }
+
+    static Background Backdrop()
+    {
+        var backdrop = new Background
+        {
+            m_ListBG =
+            [
+                "board_back_meadow", "board_back_marsh", "board_back_woods",
+                "board_back_volcano", "board_back_peaks", "board_back_starlit",
+            ],
+        };
+        return backdrop.With(backdrop.Picture = new Sprite(backdrop.m_ListBG[0]) { Order = BackdropOrder });
+    }
+
+    // Mirrored, because the outline's rows run upwards and the board's run down.
+    static Border Outline()
+    {
+        var mesh = new Mesh("board_outline") { Order = OutlineOrder };
+        return new Border { mesh = mesh, BlockPixel = 72, round = 11, lineWidth = 22, lineUVScale = 4 }.Also(mesh).Scaled(1, -1);
+    }
+
+    // The pool takes a cell's first child for a fixture, so the arrow comes before the panels.
+    static Node Cell() => new Board().With(new Node("Arrow"));
+}
