@@ -7,4 +7,10 @@ public partial class StageItemManager : Component
     public int TotalnowStage;
     public bool nextplaychk;
     public void Init() { }
+    public int nowplaystage, rewardstar, CurrentPart;
+    public bool playExitchk, StageClearExit, stagestarchange;
+    public bool CheckLastStageItem() => false;
+    public void DirNextStage() { }
+    public void NextStageDataUpdate() { }
+    public void StageStarSetting(int cnt) { }
 }

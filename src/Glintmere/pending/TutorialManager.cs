@@ -8,4 +8,5 @@ public partial class TutorialManager : Component
     public bool Tutorial_Start(int stage, int start_page, int end_page) => false;
     public void Tutorial_End() { }
     public TutorialInfo? GetTutorialInfo(int stage, int page) => null;
+    public void OnClick_Skip() { }
 }

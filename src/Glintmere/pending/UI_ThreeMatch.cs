@@ -25,4 +25,5 @@ public partial class UI_ThreeMatch : UI_Base
     public IEnumerator<Wait> GetMissionItemAnim(Node target, int index, MissionKind kind, int sequence, bool scale, Action action) { yield return Wait.Frame; action(); }
     public IEnumerator<Wait> GetMissionItemAnim_Stele(Node target, int index, MissionKind kind, int sequence, bool scale, int steletype, Action action) { yield return Wait.Frame; action(); }
     public IEnumerator<Wait> CO_ADMoveLimitSetting(int prvTotalcnt, int cnt, Action action) { yield return Wait.Frame; action(); }
+    public void StartUI_Animation(bool show) { }
 }

@@ -33,6 +33,8 @@ public static class MainScene
 
         ui.With(new PendingScreen(GAMESTATE.CarPort));
 
+        ui.With(PopupLayer.Build());
+
         ui.With(Overlays.Loading(), game.temp_app_info = Overlays.InfoPanel());
         scene.With(ui);
 

@@ -77,7 +77,7 @@ public sealed partial class GameManager : Component
     {
         WorldCamera.Enabled = state is GAMESTATE.Main or GAMESTATE.WorldMap;
         m_WorldMap.Active = state == GAMESTATE.WorldMap;
-        WorldMapUI.Instance.showUICheat(state == GAMESTATE.WorldMap);
+        WorldMapUI.instance.showUICheat(state == GAMESTATE.WorldMap);
         loading |= state == GAMESTATE.Main;
     }
 

@@ -86,12 +86,12 @@ public sealed class TimeManager : Singleton<TimeManager>
         while (true)
         {
             if (missiontimechk)
-                WorldMapUI.Instance.missiontimedisplay(RefreshTimer(m_missionremaintime, MissionTimer));
+                WorldMapUI.instance.missiontimedisplay(RefreshTimer(m_missionremaintime, MissionTimer));
 
             if (freecoinchk)
             {
                 string left = RefreshTimer(m_freecointime, FreeCoinTimer);
-                WorldMapUI.Instance.freecointimedisplay(left);
+                WorldMapUI.instance.freecointimedisplay(left);
                 ShopPop.Instance.freecointimedisplay(left);
             }
 
@@ -112,7 +112,7 @@ public sealed class TimeManager : Singleton<TimeManager>
         }
         else
         {
-            WorldMapUI.Instance.freecoindisplay();
+            WorldMapUI.instance.freecoindisplay();
             ShopPop.Instance.freecoindisplay();
         }
 
@@ -128,7 +128,7 @@ public sealed class TimeManager : Singleton<TimeManager>
     void EndMission()
     {
         missiontimechk = false;
-        WorldMapUI.Instance.missionicon.Active = false;
+        WorldMapUI.instance.missionicon.Active = false;
         SecurityPrefs.SetLong(StoreKey.MissionTime, 0);
         SecurityPrefs.SetInt(StoreKey.NowMissionLevel, 0);
     }

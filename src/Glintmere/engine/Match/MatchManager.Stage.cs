@@ -48,7 +48,7 @@ public sealed partial class MatchManager
         m_UIMgr.UI_Init();
         MissionManager.Instance.MissionSetting(stage);
         OpenPopup(PopupId.Goals);
-        Popup_Manager.INSTANCE.Get<MissionPop>().MissioninfoSetting(stage);
+        Popup_Manager.INSTANCE.Get<MissionPop>(PopupId.Goals).MissioninfoSetting(stage);
         StageSetting(stage);
         CrazyLevelSetting();
 

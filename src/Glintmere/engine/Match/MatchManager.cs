@@ -201,7 +201,7 @@ public sealed partial class MatchManager : Component
 
     void OfferContinue(int continueType)
     {
-        var offer = Popup_Manager.INSTANCE.Get<GameContinuePop>();
+        var offer = Popup_Manager.INSTANCE.Get<GameContinuePop>(PopupId.Continue);
         offer.continueType = continueType;
         offer.failCnt = CountineFail + 1;
         OpenPopup(PopupId.Continue);

@@ -1,0 +1,35 @@
+namespace Glintmere.Meta;
+
+/// <summary>What the three kinds of popup animation share: once a popup starts to leave, it answers nothing more.</summary>
+public abstract class PopupMotion : Component
+{
+    public Animator ani = null!;
+
+    public bool IsClosing { get; private set; }
+
+    /// <summary>Starts the close animation behind the parameter, unless the popup is already on its way out.</summary>
+    protected void BeginClose(string parameter)
+    {
+        if (IsClosing || !Node.Active)
+            return;
+
+        ani.SetBool(parameter, true);
+        SetClosing(true);
+    }
+
+    protected void LeaveLayer(bool withClick)
+    {
+        if (withClick)
+            Sound.Play(Clip.ButtonClick);
+        Popup_Manager.INSTANCE.Close(Node);
+    }
+
+    // Hiding the popup also clears the animator's parameters, so the next opening starts afresh.
+    protected override void OnDisable() => SetClosing(false);
+
+    void SetClosing(bool closing)
+    {
+        IsClosing = closing;
+        Node.Get<Pane>()!.Interactive = !closing;
+    }
+}

@@ -1,0 +1,180 @@
+namespace Glintmere.Meta;
+
+/// <summary>The result of a cleared stage. Everything is settled and stored as it opens; the reveal only plays it back.</summary>
+public sealed partial class GameResultPop : BackClickPop, IPopupContent
+{
+    public const int Stars = 3;
+
+    const int FirstStarPriceRow = 7;
+
+    public Label titletxt = null!;
+    public Label myscore = null!;
+    public Label rewardgold = null!;
+    public Label _MoneyBarLabel = null!;
+    public readonly List<Image> rewardgoldlist = [];
+    public readonly List<Label> rewardgoldtxtlist = [];
+    public StarRewardBox _StarRewardBox = null!;
+    public Node BannerPurchaseObj = null!;
+    public NativeAD? _NativeAD;
+
+    public int starcnt = 1;
+    public int totalrewardgold;
+
+    readonly int[] rewardstarlist = new int[Stars];
+    int nowscore;
+    int bestscore;
+    int beforestarcnt;
+    int bestStarCnt;
+    bool _isClickPopupButton;
+
+    static GameManager Game => GameManager.Instance;
+
+    static GameData Player => Game.m_GameData;
+
+    static StageItemManager Stages => StageItemManager.Instance;
+
+    Parent_Pop Motion => Node.Get<Parent_Pop>()!;
+
+    public void Init()
+    {
+        _isClickPopupButton = false;
+        Game.m_restatchk = false;
+        ResetReveal();
+        titletxt.Text = $"{TextId.Of(TextId.Stage)} {Stages.nowplaystage + 1}";
+        RecordBests();
+        PrepareStarBox();
+        rewardachive();
+        NextStageSetting();
+        OpenOffers();
+        StartRoutine(Co_FirstStar());
+        AskForRating();
+
+        _NativeAD?.Init(AdMob_Manager.NativePanelType.GameResult, true);
+        _NativeAD?.SetButtonState(true);
+        SpecialItemInit();
+        CheckPurchase();
+        AdManager.ShowBanner(false);
+        StageExit.EndFirstPlay();
+        SecurityPrefs.Save();
+        Popup_Manager.INSTANCE.adddisplaysetting();
+    }
+
+    /// <summary>Pays gold for the stars that this stage never had, and adds them to the player's totals.</summary>
+    public void rewardachive()
+    {
+        for (int star = 0; star < Stars; star++)
+        {
+            bool isNew = star >= beforestarcnt;
+            rewardstarlist[star] = isNew ? TableDataManager.Instance.m_buyprice[FirstStarPriceRow + star].buyprice : 0;
+            rewardgoldtxtlist[star].Text = $"{rewardstarlist[star]}";
+            rewardgoldlist[star].Node.Active = rewardgoldtxtlist[star].Node.Active = isNew;
+        }
+        totalrewardgold = StarGold;
+        PayGold(totalrewardgold);
+        Stages.rewardstar = bestStarCnt;
+        if (starcnt > beforestarcnt)
+            CollectStars(starcnt - beforestarcnt);
+    }
+
+    /// <summary>Stores the progress ahead of the stage list, so that a clear survives the app ending on this popup.</summary>
+    public void NextStageSetting()
+    {
+        if (!Stages.nextplaychk)
+            return;
+
+        Game.newstageclear = true;
+        Game.GPGS_LeaderBoardUpdate(2, Stages.TotalnowStage + 1);
+        Game.GPGS_AchivenmentCompare(AchievementType.Stage, Stages.TotalnowStage + 1);
+        if (!Stages.CheckLastStageItem())
+        {
+            Log.Info($"GameResultPop : {Stages.CurrentPart} {Stages.CurrentStage + 1}");
+            SecurityPrefs.SetInt(StoreKey.CurrentPart, Stages.CurrentPart);
+            SecurityPrefs.SetInt(StoreKey.CurrentStage, Stages.CurrentStage + 1);
+        }
+    }
+
+    public void CheckPurchase()
+    {
+        BannerPurchaseObj.Active = !Player.AdsFreeChk;
+        ShowMoney();
+    }
+
+    public void restartclick()
+    {
+        _isClickPopupButton = true;
+        Game.m_restatchk = true;
+        Motion.ComeBackGame();
+        BannerAd.Show(true);
+    }
+
+    public void nextlevelclick()
+    {
+        _isClickPopupButton = true;
+        Motion.MoveToBottom();
+        BannerAd.Show(true);
+    }
+
+    public void PlayExit()
+    {
+        _isClickPopupButton = true;
+        Stages.StageClearExit = Stages.playExitchk = true;
+        StageExit.EndFirstPlay();
+        Popup_Manager.INSTANCE.adddisplaysetting();
+        Motion.MoveToBottom();
+    }
+
+    public void OnClickShareScreenShot() => ShareScreenShot.Instance.ShareImg();
+
+    public override void BackButtonClick() => PlayExit();
+
+    int StarGold => rewardstarlist.Take(starcnt).Sum();
+
+    void RecordBests()
+    {
+        var match = MatchManager.Instance;
+        var record = Player.SSD_GetData(match.m_StageIndex);
+        nowscore = match.GameScore;
+        bestscore = record.BestScore;
+        beforestarcnt = record.BestStartCnt;
+        starcnt = nowscore < match.m_CSD.scoreStar2 ? 1 : nowscore < match.m_CSD.scoreStar3 ? 2 : 3;
+        myscore.Text = $"{TextId.Of(TextId.Score)} : {nowscore}";
+
+        record.BestScore = Math.Max(nowscore, bestscore);
+        record.BestStartCnt = bestStarCnt = Math.Max(starcnt, beforestarcnt);
+        Player.SetBestStarCount(match.m_StageIndex, bestStarCnt, false);
+        Player.SSD_Save(match.m_StageIndex, record);
+        if (Player.MyBestScore < nowscore)
+            Game.GPGS_LeaderBoardUpdate(0, nowscore);
+    }
+
+    void CollectStars(int count)
+    {
+        _PrvToalStarCount = Player.MyRewardStar;
+        Player.MyStar += count;
+        Player.MyRewardStar += count;
+        SecurityPrefs.SetInt(StoreKey.MyStar, Player.MyStar);
+        SecurityPrefs.SetInt(StoreKey.MyRewardStar, Player.MyRewardStar);
+        if (beforestarcnt > 0 || Stages.nowplaystage < Stages.TotalnowStage)
+            Stages.stagestarchange = true;
+        Game.GPGS_AchivenmentCompare(AchievementType.Star, Player.MyStar);
+        Game.GPGS_LeaderBoardUpdate(3, Player.MyStar);
+    }
+
+    void PayGold(int gold)
+    {
+        Player.MyGold += gold;
+        SecurityPrefs.SetInt(StoreKey.MyGold, Player.MyGold);
+        ShowMoney();
+    }
+
+    void ShowMoney() => _MoneyBarLabel.Text = $"{Player.MyGold}";
+
+    static void AskForRating()
+    {
+        if (!Player.RateRecodeChk && Stages.TotalnowStage is 24 or 49 or 99)
+        {
+            Game.m_ratepopchk = true;
+            Popup_Manager.INSTANCE.Open(PopupId.Rate);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Glintmere.Services;
+
+public partial class AdBase : Component
+{
+    public enum ADType { Reward }
+}

@@ -1,6 +1,0 @@
-namespace Glintmere.Meta;
-
-public partial class MissionPop
-{
-    public void MissioninfoSetting(Stage stage) { }
-}

@@ -1,0 +1,6 @@
+namespace Glintmere.Meta;
+
+public partial class RedDot : Component
+{
+    public void init() { }
+}

@@ -1,0 +1,7 @@
+namespace Glintmere.Services;
+
+public partial class ShareScreenShot : Component
+{
+    public static ShareScreenShot Instance = new();
+    public void ShareImg() { }
+}

@@ -1,0 +1,7 @@
+namespace Glintmere.Meta;
+
+public partial class UI_WorldMap : UI_Base
+{
+    public static UI_WorldMap Instance = new();
+    public List<RedDot> redDots = [];
+}
