@@ -21,7 +21,7 @@ public static class PopupLayer
 
     public static Popup_Manager Build()
     {
-        var layer = new Popup_Manager { popup_bg = Dimmer() };
+        var layer = new Popup_Manager { popup_bg = Dimmer().Hidden() };
         var slots = Slots();
         slots[PopupId.GarageResult] = slots[PopupId.Result];
         for (int index = 0; index < PopupId.Count; index++)
@@ -37,9 +37,10 @@ public static class PopupLayer
         return backdrop;
     }
 
-    static Pane Dimmer()
+    /// <summary>Darkens everything behind it and swallows its clicks.</summary>
+    public static Pane Dimmer()
     {
-        var dimmer = new Pane().Named("Dimmer").Hidden();
+        var dimmer = new Pane().Named("Dimmer");
         return dimmer
             .Also(new Animator().State("FadeIn", new AnimationClip(0.2f).Alpha(dimmer, (0, 0), (0.2f, 1))))
             .With(new Block(Ink.Night.Faded(0.72f), WholeScreen, WholeScreen), Backdrop());
