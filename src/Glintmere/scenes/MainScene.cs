@@ -22,14 +22,16 @@ public static class MainScene
 
         scene.With(BoardLayout.Build(game.MatchCamera, out var match), PieceScene.Managers());
         pool._FieldObj = match.GameField;
-        match.RewardBox = new RewardBox();
+        scene.With(EffectTemplates.Manager());
 
         var ui = new InterfaceRoot(game.UICamera);
         ui.With(TitleLayout.Build());
 
         ui.With(new PendingScreen(GAMESTATE.WorldMap));
 
-        ui.With(new PendingScreen(GAMESTATE.ThreeMatch));
+        var hud = StageHud.Build();
+        match.RewardBox = hud.Balloon;
+        ui.With(hud, new TutorialManager());
 
         ui.With(new PendingScreen(GAMESTATE.CarPort));
 

@@ -77,7 +77,6 @@ public sealed partial class MatchManager
         yield return Wait.EndOfFrame;
 
         EffectManager.Instance.ItemChangeEffect(board.GetBoardPos);
-        EffectManager.Instance.PounderEffect(board.GetBoardPos, ColorType.None);
         yield return Wait.Seconds(0.1f);
 
         board.GenItem(App.Random.Range(0, 10) < 3 ? ItemType.BonusBomb : ItemType.BonusCross, ColorType.None, score: true);

@@ -40,8 +40,6 @@ public sealed partial class MatchManager
     IEnumerator<Wait> Co_Switching(Item A, Item B)
     {
         Sound.Play(Clip.BlockChange);
-        EffectManager.Instance.SwitchEffect(A.Node.Position);
-        EffectManager.Instance.SwitchEffect(B.Node.Position);
         yield return StartRoutine(A.CheckCombine(B.m_ItemType) || B.CheckCombine(A.m_ItemType) ? Co_Combine(A, B) : Co_Swap(A, B));
     }
 

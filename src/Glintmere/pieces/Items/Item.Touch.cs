@@ -2,6 +2,8 @@ namespace Glintmere.Pieces;
 
 public abstract partial class Item
 {
+    public static event Action<Item>? OnItemClick;
+
     /// <summary>The current touch has moved on to a second piece.</summary>
     public static bool SwitchingTouch;
 
@@ -33,6 +35,7 @@ public abstract partial class Item
         if (!m_MatchMgr.AcceptsInput || SwitchStart)
             return;
 
+        OnItemClick?.Invoke(this);
         if (m_MatchMgr.m_TouchState == TouchState.CashItemUse)
         {
             m_UIMgr.CashItemUse(m_Board);

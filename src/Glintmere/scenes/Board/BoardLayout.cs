@@ -38,5 +38,5 @@ public static class BoardLayout
     }
 
     // The pool takes a cell's first child for a fixture, so the arrow comes before the panels.
-    static Node Cell() => new Board().With(new Node("Arrow"));
+    static Node Cell() => new Board().Node.WithGravityArrow();
 }

@@ -1,6 +1,0 @@
-namespace Glintmere.Presentation;
-
-public partial class BoardInfo
-{
-    public Vector2 coordinate;
-}

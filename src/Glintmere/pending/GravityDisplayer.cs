@@ -1,6 +1,0 @@
-namespace Glintmere.Presentation;
-
-public partial class GravityDisplayer : Component
-{
-    public void Play() { }
-}

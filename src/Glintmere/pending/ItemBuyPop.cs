@@ -1,0 +1,6 @@
+namespace Glintmere.Meta;
+
+public partial class ItemBuyPop : Component
+{
+    public CashItem itemkind;
+}

@@ -1,7 +1,0 @@
-namespace Glintmere.Presentation;
-
-public partial class RewardBox : Component
-{
-    public void ReStart() { }
-    public void Close() { }
-}

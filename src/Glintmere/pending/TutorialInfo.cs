@@ -1,6 +1,0 @@
-namespace Glintmere.Presentation;
-
-public partial class TutorialInfo
-{
-    public List<BoardInfo> List_MaskBoard = [];
-}

@@ -1,0 +1,117 @@
+using static Glintmere.Scenes.Kit;
+
+namespace Glintmere.Scenes;
+
+/// <summary>The stage screen: a baker's awning above the board, a wafer counter below it.</summary>
+public static partial class StageHud
+{
+    // The drawing orders of what floats over the two bars.
+    const int ScoreOrder = 100, FlightOrder = 200, BalloonOrder = 300, BannerOrder = 400;
+    const int PropOrder = UI_ThreeMatch.BlockerOrder + 100;
+
+    // The match engine sets the board this far below the middle of the two markers.
+    const float BoardDrop = 83;
+
+    const float AdStripHeight = 90;
+
+    public static UI_ThreeMatch Build()
+    {
+        var hud = new UI_ThreeMatch { List_CashItemUnLock = [10, 15, 20] };
+        AddTemplates(hud);
+
+        hud.ThreeMatch_Obj = new Node("ThreeMatch").Hidden().With(
+            hud._ThreeMatchTopAnchor = Anchor.Top.With(
+                hud._GameTopBG = new Image("hud_awning").At(0, 26),
+                GoalPanel(hud).At(0, -122),
+                MovesDial(hud).At(-243, -108),
+                Porthole(hud).At(243, -108),
+                hud.Top_Point = new Node("Top_Point").At(0, -228 + BoardDrop),
+                hud.cheatClear = CheatButtons(hud).At(-243, -214),
+                hud.EditorButtons = EditorButtons(hud).At(0, -246)),
+            hud._ThreeMatchBottomAnchor = Anchor.Bottom.With(
+                new Image("hud_counter").At(0, 58),
+                HudButton(hud, UI_ThreeMatch.PauseButton, 92, 100, new Image("hud_pause")).At(-266, 150),
+                Booster(hud, UI_ThreeMatch.HammerButton, "booster_hammer").At(-128, 166),
+                Booster(hud, UI_ThreeMatch.BombButton, "booster_bomb").At(0, 170),
+                Booster(hud, UI_ThreeMatch.LightningButton, "booster_lightning").At(128, 166),
+                hud.ADRewardObj = GiftBox(hud).At(258, 164),
+                hud._BonusTimeSkipObj = SkipButton(hud),
+                hud.Bottom_Point = new Node("Bottom_Point").At(0, 244 + BoardDrop)),
+            Anchor.Bottom.With(hud._BannerArea_Black = new Block(Color.Black, 2000, AdStripHeight).At(0, AdStripHeight / 2).Hidden()),
+            hud.Balloon = Balloon(hud).At(0, 150),
+            hud.UI_Block = Blocker(),
+            Anchor.Top.With(hud.UI_JellyMonText = JellyPrompt().At(0, -140)));
+
+        return hud.Named("UI_ThreeMatch").With(hud.ThreeMatch_Obj);
+    }
+
+    static Button HudButton(UI_ThreeMatch hud, string name, float width, float height, params Node[] look)
+    {
+        var button = new Button(width, height) { Face = new Node("Face").With(look) };
+        button.OnClick = () => hud.ButtonClick(button);
+        return button.Named(name).With(button.Face);
+    }
+
+    static Node Ordered(this Node tree, int order)
+    {
+        foreach (var part in tree.GetAllInChildren<Layered>())
+            part.Order = order;
+        return tree;
+    }
+
+    static Node Booster(UI_ThreeMatch hud, string name, string icon)
+    {
+        var count = Text("0", Ink.Outlined(24, Color.Hex("#8f1c48")), 32);
+        Node plus = new Image("hud_badge_plus").At(38, -34);
+        Node cover = new Image("hud_booster_cover").With(
+            new Image(icon, 70, 70) { Grey = true, Color = Color.Hex("#b9aee0b0") }.At(0, 2),
+            new Image("hud_padlock").At(34, -28));
+        var fresh = new Node("New").With(Rays(200, Color.Hex("#ffe680")), Sparkles(130, 130, 8));
+
+        hud.List_CashItemLabel.Add(count);
+        hud.List_CashItemPlus.Add(plus);
+        hud.List_CashItem.Add(cover);
+        hud.List_CashItemUnLockEffect.Add(fresh);
+
+        // The badge hangs from its number, so that the two come, go and pulse together.
+        count.At(38, -33).With(new Image("hud_badge_count").At(0, -1));
+        count.Order = 1;
+        return HudButton(hud, name, 116, 124, fresh, new Image("hud_booster_plate"), Icon(icon, 82).At(0, 2), cover, count, plus);
+    }
+
+    static Node SkipButton(UI_ThreeMatch hud)
+    {
+        var parked = BonusSkipButton.Parked;
+        return HudButton(hud, UI_ThreeMatch.SkipButton, 140, 80,
+                new Image("hud_skip"),
+                Text(TextId.SkipBonus, Ink.Outlined(26, ButtonStyle.Quiet.Outline), 82).At(-16, 3))
+            .At(parked.X, parked.Y).Hidden().Also(new BonusSkipButton()).Node.Ordered(BannerOrder);
+    }
+
+    static Node Blocker()
+    {
+        var blocker = new UIBlock { Top_spr = Shade(), Bottom_spr = Shade() };
+        return blocker.Hidden().With(blocker.Top_spr, blocker.Bottom_spr);
+
+        static Block Shade() => new(Ink.Night.Faded(0.68f), 2000, 1000) { Order = UI_ThreeMatch.BlockerOrder };
+    }
+
+    static Node JellyPrompt() =>
+        Panel(560, 140).With(Text(TextId.JellyMonPrompt, Ink.Body, 480, 84).At(0, 3)).Node.Hidden().Ordered(PropOrder);
+
+    static Node CheatButtons(UI_ThreeMatch hud) => Row(4,
+        Button("Wipe", ButtonStyle.Pink, hud.setCheatClearClick, 72, 36),
+        Button("Win", ButtonStyle.Pink, hud.setCheatGameclearClick, 72, 36));
+
+    static Node EditorButtons(UI_ThreeMatch hud)
+    {
+        return Row(8, Tool(UI_ThreeMatch.StartButton, "Start"), Tool(UI_ThreeMatch.EndButton, "End"), Tool(UI_ThreeMatch.EditorButton, "Editor"));
+
+        Node Tool(string name, string caption)
+        {
+            var button = Button(caption, ButtonStyle.Quiet, null, 110, 44).Named(name);
+            button.OnClick = () => hud.ButtonClick(button);
+            return button;
+        }
+    }
+}
