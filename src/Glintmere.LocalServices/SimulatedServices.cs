@@ -1,8 +1,34 @@
 namespace Glintmere.LocalServices;
 
-/// <summary>Puts a local simulation behind every outside service.</summary>
+/// <summary>Local simulations of every outside service: no account, no network and no money.</summary>
 public static class SimulatedServices
 {
     /// <param name="locale">The system's locale, such as "de-AT".</param>
-    public static OutsideServices Create(string locale) => new();
+    public static OutsideServices Create(string locale)
+    {
+        var journal = new Journal();
+        var overlay = new Overlay();
+        var device = new SimulatedDevice(journal, DeviceLocale.Parse(locale));
+        var analytics = new SimulatedAnalytics(journal);
+        var ads = new SimulatedAdNetwork(journal, overlay, device);
+        return new OutsideServices
+        {
+            Device = device,
+            Plugin = device,
+            Updates = new SimulatedUpdates(journal, overlay),
+            ShareSheet = new SimulatedShareSheet(journal, overlay),
+            Analytics = analytics,
+            Push = analytics,
+            RemoteConfig = new SimulatedRemoteConfig(journal, overlay),
+            Attribution = new SimulatedAttribution(journal),
+            Consent = new SimulatedConsent(journal, overlay),
+            Ads = ads,
+            Partners = ads,
+            Offerwall = new SimulatedOfferwall(journal, overlay),
+            Store = new SimulatedStore(journal, overlay),
+            GameService = new SimulatedGameService("GameService", journal, overlay),
+            SecondGameService = new SimulatedGameService("SecondGameService", journal, overlay),
+            CloudSaves = new SimulatedCloud(journal),
+        };
+    }
 }

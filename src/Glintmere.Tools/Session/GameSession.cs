@@ -20,6 +20,7 @@ public sealed class GameSession
         Profile = options.Profile ?? new MemoryFolder();
         var resources = options.Resources ?? PackagedFiles.Resources;
         var settings = Settings.Load(resources.Folder, Profile);
+        AnswerConsent(settings);
         options.Configure?.Invoke(settings);
 
         var host = new Host(resources, settings)
@@ -106,6 +107,9 @@ public sealed class GameSession
     public static HitArea? Reachable(string name) => RunningHitAreas().FirstOrDefault(area => area.Node.Name == name && IsInFront(area));
 
     public static Vector2 ScreenPositionOf(Node node) => node.Get<HitArea>()?.ScreenCentre ?? node.SeeingCamera!.WorldToScreen(node.Position);
+
+    // Nobody is there to answer the consent form, unless the options ask for it again.
+    private static void AnswerConsent(Settings settings) => settings.Set("Simulation.Consent.Form", "accept");
 
     private static IEnumerable<HitArea> RunningHitAreas() =>
         App.Scenes.Root.GetAllInChildren<HitArea>().Where(area => area.IsRunning && area.Node.SeeingCamera != null);

@@ -4,4 +4,5 @@ public partial class UI_WorldMap : UI_Base
 {
     public static UI_WorldMap Instance = new();
     public List<RedDot> redDots = [];
+    public void MyDataSetting() { }
 }

@@ -15,4 +15,9 @@ public partial class WorldMapUI : Component
     public void WorldmapStart() { }
     public void MoreGameClick() { }
     public void RemoveBannerPurchase() { }
+    public void GoldRefresh() { }
+    public void FreeCoinSetting() { }
+    public void CancelMoreGame() { }
+    public void VideoRewardResultSetting() { }
+    public void VideoAdsRewardResult() { }
 }

@@ -16,7 +16,7 @@ public static class MainScene
         var pool = new ObjectPool();
         var scene = new Node(SceneName.Main).With(game.WorldCamera, game.MatchCamera, game.UICamera);
 
-        scene.With(game, pool, new TableDataManager(), new SoundManager(), new TimeManager());
+        scene.With(game, pool, new TableDataManager(), new SoundManager(), new TimeManager(), ServiceObjects.Build());
 
         scene.With(game.m_WorldMap = new Node("Scenery").SeenBy(game.WorldCamera));
 

@@ -60,6 +60,7 @@ public static class StoreKey
     public const string MissionTime = "MissionTime";
     public const string SpecialRewardTime = "SPECIALREWARDTIME";
     public const string SpecialPopSeen = "SpecialPopchk";
+    public const string PaidTransactions = "PaidTransactions";
 
     // Plain, through App.Store
     public const string AddFreeDate = "AddFreeDate";

@@ -35,6 +35,7 @@ public sealed partial class TableDataManager
 
     public void Load_LocalizingTable()
     {
+        m_LocalizingData.Clear();
         Load("Text", m_LocalizingData, (lineNumber, _) => $"Error :{lineNumber}  Load_LocalizingTable", line => new()
         {
             index = line.Int(),

@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Glintmere.LocalServices;
+
+/// <summary>What every simulated service has: its section of the settings, its lines in the journal and its state file.</summary>
+abstract class Simulation(string name, Journal journal)
+{
+    protected const string Failure = "Simulated failure";
+
+    static readonly JsonSerializerOptions StateFormat = new() { WriteIndented = true, RespectNullableAnnotations = true };
+
+    string StatePath => $"services/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}.json";
+
+    public void Record(string call, object? details = null) => journal.Write(name, call, details);
+
+    /// <summary>Answers after the service's delay, and never inside the request. A scene load drops the answer.</summary>
+    public void Later(Action answer) => Tween.After(Math.Max(App.Settings.Number(Setting("Delay")), 1f / Clock.StepsPerSecond), answer);
+
+    public string Outcome(string call) => App.Settings.Text(Setting(call), "ok");
+
+    public bool Fails(string call) => Outcome(call) == "fail";
+
+    public string Setting(string member) => $"Simulation.{name}.{member}";
+
+    /// <summary>A state file that is missing or damaged is a service that has never seen this player.</summary>
+    protected T Load<T>() where T : new()
+    {
+        try
+        {
+            return App.Profile.Read(StatePath) is { } text ? JsonSerializer.Deserialize<T>(text, StateFormat) ?? new() : new();
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            Log.Warning($"{StatePath} cannot be read: {error.Message}");
+            return new();
+        }
+    }
+
+    /// <summary>Changes the state file whole or not at all; false when it could not be written.</summary>
+    protected bool Change<T>(Action<T> change) where T : new()
+    {
+        var state = Load<T>();
+        change(state);
+        try
+        {
+            App.Profile.Write(StatePath, JsonSerializer.Serialize(state, StateFormat));
+            return true;
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"{StatePath} cannot be written: {error.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Glintmere.LocalServices;
+
+/// <summary>The layer above the whole game on which simulated screens lie. While one is open, it takes every key.</summary>
+sealed class Overlay
+{
+    const int CameraDepth = 1000;
+
+    readonly List<Sheet> open = [];
+    InterfaceRoot? root;
+    Action? waiting;
+
+    // Built on first use, and again after a scene load has taken it away.
+    InterfaceRoot Root => root is { IsDestroyed: false } ? root : root = Build();
+
+    /// <summary>Adds something that lies over the game but under every sheet.</summary>
+    public Node Place(Node node)
+    {
+        node.SetParent(Root);
+        return node;
+    }
+
+    public Sheet Open(Sheet sheet)
+    {
+        sheet.Pane.Depth = open.Count == 0 ? 1 : open[^1].Pane.Depth + 1;
+        sheet.Gone += () => Forget(sheet);
+        open.Add(sheet);
+        App.Input.KeyCapture = OnKey;
+        Place(sheet);
+        return sheet;
+    }
+
+    /// <summary>Swallows all input, showing nothing, until the sheet is closed.</summary>
+    public Sheet Hold() => Open(new Sheet("Hold"));
+
+    public void WhenClear(Action action)
+    {
+        if (open.Count == 0)
+            action();
+        else
+            waiting += action;
+    }
+
+    static InterfaceRoot Build()
+    {
+        var camera = new Camera(1, CameraDepth);
+        var layer = new InterfaceRoot(camera);
+
+        // A screen narrower than the layout shows all of its width.
+        layer.UnitSize *= Math.Min(1, layer.Extent.X / InterfaceRoot.Width);
+        App.Scenes.Add(new Node("Simulations").With(camera, layer));
+        return layer;
+    }
+
+    void OnKey(Key key)
+    {
+        if (key == Key.Escape)
+            open[^1].GoBack();
+    }
+
+    void Forget(Sheet sheet)
+    {
+        open.Remove(sheet);
+        if (open.Count > 0)
+            return;
+
+        App.Input.KeyCapture = null;
+        var ready = waiting;
+        waiting = null;
+        ready?.Invoke();
+    }
+}

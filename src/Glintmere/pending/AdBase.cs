@@ -1,6 +1,0 @@
-namespace Glintmere.Services;
-
-public partial class AdBase : Component
-{
-    public enum ADType { Reward }
-}

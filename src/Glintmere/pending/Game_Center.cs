@@ -1,0 +1,6 @@
+namespace Glintmere.Meta;
+
+public partial class Game_Center : Component
+{
+    public void PopUpSetting() { }
+}

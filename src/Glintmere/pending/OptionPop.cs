@@ -1,0 +1,6 @@
+namespace Glintmere.Meta;
+
+public partial class OptionPop : Component
+{
+    public Label lb_InputField = null!;
+}
