@@ -3,6 +3,7 @@ using Glintmere.Tools;
 
 var commands = new Dictionary<string, Func<CommandLine, int>>
 {
+    ["play"] = PlayCommand.Run,
     ["shots"] = ShotsCommand.Run,
 };
 
