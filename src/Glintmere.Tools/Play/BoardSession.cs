@@ -7,6 +7,7 @@ public sealed class BoardSession(GameSession game)
     public const float LongestTurn = 120;
 
     const int SetWithoutTutorials = 1;
+    const int MostTaps = 50;
 
     public GameSession Game => game;
 
@@ -42,8 +43,11 @@ public sealed class BoardSession(GameSession game)
         return this;
     }
 
+    /// <summary>Taps the goals popup away, if it is up, and waits until the board takes input or the stage is over.</summary>
     public BoardSession UntilRest()
     {
+        for (int taps = 0; taps < MostTaps && Match.m_MatchState == MatchState.PrepareGame; taps++)
+            game.Wait(0.1f).Click(new Vector2(1, App.Screen.Height / 2f));
         game.Until(() => Match.AcceptsInput || IsOver, LongestTurn, "the board comes to rest");
         return this;
     }
