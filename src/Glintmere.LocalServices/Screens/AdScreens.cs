@@ -6,12 +6,13 @@ namespace Glintmere.LocalServices;
 static class AdScreens
 {
     const float BannerHeight = 90;
+    const float Width = 520;
 
     public static Node Banner() => new Anchor(0, -1) { Offset = new Vector2(0, BannerHeight / 2) }.Named("SimulatedBanner")
         .Also(new Block(Night, Sheet.Everywhere, BannerHeight), new HitArea(Sheet.Everywhere, BannerHeight))
         .With(
             new Image("sim_ad_icon", 66, 66).At(-272, 0),
-            Words(Text(TextId.SimulatedAd), 25, Color.White, 320, align: TextAlign.Left).At(-224, 15),
+            Words(Text(TextId.SampleProduct), 25, Color.White, 320, align: TextAlign.Left).At(-224, 15),
             Words(Text(TextId.SimulatedAdBody), 18, Faint, 320, align: TextAlign.Left).At(-224, -16),
             Tag().At(210, 0));
 
@@ -19,7 +20,7 @@ static class AdScreens
     {
         var sheet = new Sheet("Interstitial");
         sheet.Back = sheet.Closing(closed);
-        return FullScreen(sheet, clicked).With(Button("Continue", Text(TextId.CloseSheet), sheet.Back, primary: true, Inner).At(0, -280));
+        return FullScreen(sheet, clicked).With(Button("Continue", Text(TextId.CloseSheet), sheet.Back, primary: true, Width).At(0, -280));
     }
 
     /// <summary><paramref name="ended"/> is told whether the video was watched to its end.</summary>
@@ -27,19 +28,19 @@ static class AdScreens
     {
         var sheet = new Sheet("Video");
         sheet.Back = sheet.Closing(() => ended(false));
-        var bar = Box(Amber, Inner, 16);
-        var label = Words("", 28, Color.White, Inner);
+        var bar = Box(Amber, Width, 16);
+        var label = Words("", 28, Color.White, Width);
         return FullScreen(sheet, clicked)
-            .With(Box(Slate, Inner, 16).At(0, -250), bar.At(0, -250), label.At(0, -298))
+            .With(Box(Slate, Width, 16).At(0, -250), bar.At(0, -250), label.At(0, -298))
             .Also(new Countdown(seconds, bar, label, sheet.Closing(() => ended(true))));
     }
 
     static Sheet FullScreen(Sheet sheet, Action clicked) => sheet.With(
         new Block(Night, Sheet.Everywhere, Sheet.Everywhere),
         Tag().At(0, 340),
-        new Image("sim_ad_picture").At(0, 120).Named("Picture").Also(new Button(520, 340, clicked)),
-        Words(Text(TextId.SimulatedAd), 42, Color.White, Inner).At(0, -105),
-        Words(Text(TextId.SimulatedAdBody), 25, Faint, Inner, 64).At(0, -165),
+        new Image("sim_ad_picture").At(0, 120).Named("Picture").Also(new Button(Width, 340, clicked)),
+        Words(Text(TextId.SampleProduct), 42, Color.White, Width).At(0, -105),
+        Words(Text(TextId.SimulatedAdBody), 25, Faint, Width, 64).At(0, -165),
         new Anchor(1, 1) { Offset = new Vector2(-64, -64) }.With(
             new Button(96, 96, sheet.Back).Named("Close").With(Icon("sim_disc", 68, Slate), Icon("sim_close", 40, Color.White))));
 }

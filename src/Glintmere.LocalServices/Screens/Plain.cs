@@ -12,8 +12,8 @@ static class Plain
 
     public static readonly Color Night = Color.Hex("#141b2b");
     public static readonly Color Slate = Color.Hex("#2a3550");
-    public static readonly Color Paper = Color.Hex("#f7f9fc");
-    public static readonly Color Mist = Color.Hex("#e3e9f4");
+    public static readonly Color Paper = Color.Hex("#f1f4fa");
+    public static readonly Color Mist = Color.Hex("#dce4f2");
     public static readonly Color Muted = Color.Hex("#5b6883");
     public static readonly Color Faint = Color.Hex("#aeb9d0");
     public static readonly Color Accent = Color.Hex("#2f6df0");
@@ -55,27 +55,28 @@ static class Plain
     /// <summary>A line of a list: an icon and a name at the left, and whatever belongs to it at the right.</summary>
     public static Row Entry(string icon, string name, float nameWidth, params IEnumerable<Node> right) => new(84, new Node().With(
     [
-        Box(Color.White, Inner, 88),
+        Box(Paper, Inner, 88),
         Icon(icon, 44, Accent).At(-Inner / 2 + 40, 0),
         Words(name, 26, Night, nameWidth, 72, TextAlign.Left).At(-Inner / 2 + 78, 0),
         .. right,
     ]));
 
-    public static Row Choice(string name, int text, Action onClick) => new(ButtonHeight, Button(name, Text(text), onClick, true, Inner));
+    public static Row Choice(string name, int text, Action onClick) =>
+        Buttons(Button(name, Text(text), onClick, primary: true, Inner));
 
     public static Row Choice((string Name, int Text, Action OnClick) no, (string Name, int Text, Action OnClick) yes)
     {
         const float width = (Inner - Gap) / 2;
-        return new Row(ButtonHeight, new Node().With(
+        return Buttons(
             Button(no.Name, Text(no.Text), no.OnClick, primary: false, width).At(-(width + Gap) / 2, 0),
-            Button(yes.Name, Text(yes.Text), yes.OnClick, primary: true, width).At((width + Gap) / 2, 0)));
+            Button(yes.Name, Text(yes.Text), yes.OnClick, primary: true, width).At((width + Gap) / 2, 0));
     }
 
     /// <summary>Fills a sheet with a dimmed screen and a card of rows, from the top down.</summary>
     public static Sheet Card(this Sheet sheet, params Row[] rows)
     {
         var height = rows.Sum(row => row.Height + Gap) - Gap + 2 * Margin + 10;
-        var card = new Node("Card").With(Box(Paper, CardWidth, height), Tag().At(0, height / 2));
+        var card = new Node("Card").With(Box(Color.White, CardWidth, height), Tag().At(0, height / 2));
         var top = height / 2 - Margin - 10;
         foreach (var row in rows)
         {
@@ -85,6 +86,8 @@ static class Plain
 
         return sheet.With(new Block(Night.Faded(0.72f), Sheet.Everywhere, Sheet.Everywhere), card);
     }
+
+    static Row Buttons(params Node[] buttons) => new(ButtonHeight + 12, new Node().With(new Node().At(0, -6).With(buttons)));
 
     /// <summary>Something that takes a height of a card.</summary>
     public readonly record struct Row(float Height, Node Content);

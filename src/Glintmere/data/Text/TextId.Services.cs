@@ -48,4 +48,5 @@ public static partial class TextId
     public const int UpdateLater = 762;
     public const int PictureSaved = 763;
     public const int PictureNotSaved = 764;
+    public const int SampleProduct = 765;
 }
