@@ -34,6 +34,12 @@ public sealed partial class MatchManager
     /// <summary>Builds the stage, whatever was going on, and waits behind the goals popup. The record becomes the live one.</summary>
     public void StartGame(Stage stage)
     {
+        if (!ItemManager.Instance.LoadWeights())
+        {
+            EndGame();
+            return;
+        }
+
         CancelPlay();
         ObjectPool.Instance.Restore_All();
         GameField.Active = true;

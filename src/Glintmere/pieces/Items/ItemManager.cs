@@ -21,13 +21,20 @@ public sealed class ItemManager(IReadOnlyDictionary<ItemType, Template> template
     {
         foreach (var window in (SpawnWindow[])[spirals, donuts, timeBombs, mysteries, chameleons, keys])
             window.Reset();
-        if (m_MysteryData is not null)
-            return;
+    }
 
-        m_MysteryData = DataManager.LoadMysteryData() ?? new MysteryData();
-        m_MysteryData.InitTotal();
-        m_S_TreeData = DataManager.LoadSTreeData() ?? new S_TreeData();
-        m_S_TreeData.InitTotal();
+    /// <summary>Reads the mystery and tree weights, once; false when either file is missing.</summary>
+    public bool LoadWeights()
+    {
+        if (m_MysteryData is not null)
+            return true;
+        if (DataManager.LoadMysteryData() is not { } mystery || DataManager.LoadSTreeData() is not { } trees)
+            return false;
+
+        mystery.InitTotal();
+        trees.InitTotal();
+        (m_MysteryData, m_S_TreeData) = (mystery, trees);
+        return true;
     }
 
     /// <summary>A pooled piece for the caller to initialise, or null for a type that is no piece.</summary>

@@ -19,11 +19,11 @@ public static class IntroScene
             Ripple(movie, Splash),
             Ripple(movie, Splash + 0.22f),
             Ripple(movie, Splash + 0.5f),
+            Spray(),
             Otter(movie),
             new Image("intro_foam").At(0, LakeY).Also(PopIn(at: Splash + 0.05f)),
             Drop(movie),
             new Node("Sweets").With(Enumerable.Range(0, MatchDefine.MaxColor).Select(i => Sweet(movie, i))),
-            Spray(),
             Glints());
         movie.Alpha(picture, (0, 0), (0.15f, 1), (1.75f, 1), (1.98f, 0));
 
@@ -85,9 +85,9 @@ public static class IntroScene
         PlayOnEnable = true,
         Delay = Splash,
         Burst = 22,
-        Box = new Vector2(90, 0),
-        Direction = (50, 130),
-        Speed = (380, 720),
+        Box = new Vector2(140, 0),
+        Direction = (40, 140),
+        Speed = (480, 860),
         Gravity = 1900,
         Lifetime = (0.4f, 0.65f),
         Size = (12, 26),

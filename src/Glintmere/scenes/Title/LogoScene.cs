@@ -21,7 +21,8 @@ public static class LogoScene
 
     static Node Mark()
     {
-        var mark = new Image("studio_mark");
+        // Where and how large the same badge is in the logo that takes its place.
+        var mark = new Image("studio_mark", 176, 176).At(0, 42);
         var entrance = new AnimationClip(0.9f)
             .Alpha(mark, (0, 0), (0.2f, 1))
             .Scale(mark, (0, 0.6f), (0.3f, 1.08f), (0.5f, 1));

@@ -8,7 +8,7 @@ public static class Overlays
     static readonly TextStyle Figures = new(17, Color.White) { Outline = 2 };
 
     /// <summary>Darkens the screen and swallows every press.</summary>
-    public static Node Dimmer() => new Block(Color.Hex("#1d1033").Faded(0.66f), LargerThanAnyScreen, LargerThanAnyScreen)
+    public static Node Dimmer() => new Block(Ink.Night.Faded(0.66f), LargerThanAnyScreen, LargerThanAnyScreen)
         .Named("Dimmer")
         .Also(new HitArea(LargerThanAnyScreen, LargerThanAnyScreen));
 
@@ -19,9 +19,9 @@ public static class Overlays
             Dimmer(),
             loading.loading1 = SweetWheel(radius: 70, size: 54),
             loading.loading2 = new Node("Icon").With(
-                new Image("kit_glow", 380, 380) { Alpha = 0.45f },
-                SweetWheel(radius: 122, size: 46),
-                new Image("otter_head").Also(Tweener.Rotation(-7, 7, 0.6f, LoopMode.Yoyo)))));
+                Kit.Glow(400, Color.Hex("#ffc75e").Faded(0.6f)),
+                SweetWheel(radius: 128, size: 52),
+                Kit.Icon("otter_head", 156).Also(Tweener.Rotation(-7, 7, 0.6f, LoopMode.Yoyo)))));
     }
 
     public static tempAppInfo InfoPanel()
