@@ -44,6 +44,7 @@ public static class TitleLayout
             Kit.Rays(380).At(0, 130),
             Kit.Otter("idle", height: 260).At(0, 170),
             title.m_UpdateNotice = Kit.Text("", Ink.Body with { Size = 32 }, 430, 124).At(0, -38),
-            Kit.Button("", ButtonStyle.Primary, UI_Main.OnClickUpdateNotice, width: 280, icon: "icon_download").Named("Update").At(0, -166),
+            Kit.IconButton("icon_download", UI_Main.OnClickUpdateNotice, ButtonStyle.Primary, size: 120)
+                .Beckoning().Named("Update").At(0, -162),
             Kit.CloseButton(UI_Main.OnClickCloseUpdateNotice).At(250, 256)));
 }
