@@ -11,7 +11,7 @@ public sealed class TitleShots : IShotList
         new("title", game => game.Step().Until(() => UI_Main.Instance.m_ProgressText.Text == "66%")),
         new("update_notice", game => game.Step().Until(() => UI_Main.Instance.m_NoticePop.Active).Wait(1))
         {
-            Options = options => options with { Configure = settings => settings.Set("Simulation.RemoteConfig.Values.update_request", "999.0.0") },
+            Options = options => options with { Configure = settings => settings.Set("Simulation.RemoteConfig.update_request", "999.0.0") },
         },
         new("loading_circle", game => ShowOverlay(game, LoadingType.Circle)),
         new("loading_icon", game => ShowOverlay(game, LoadingType.Icon)),

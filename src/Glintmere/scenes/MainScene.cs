@@ -9,6 +9,7 @@ public static class MainScene
         {
             isCheatModeOn = Game.Options.Cheat,
             isPlayFromEditor = Game.Options.EditorStage is not null,
+            LoadingStepSeconds = Game.Options is { SkipIntro: false, EditorStage: null } ? 0.16f : 0,
             WorldCamera = new Camera(size: 5.68f, depth: 0).Named("WorldCamera"),
             MatchCamera = new Camera(size: 5.8f, depth: 1).Named("MatchCamera"),
             UICamera = new Camera(size: 1, depth: 2).Named("UICamera"),

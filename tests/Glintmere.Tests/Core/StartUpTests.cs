@@ -23,6 +23,7 @@ public class StartUpTests
         Assert.False(UI_Main.Instance.Node.Active);
         Assert.Equal([2, 2, 2], Manager.m_GameData.MyItemCnt);
         Assert.Equal(TableDataManager.Language.DE, TableDataManager.Instance.currentLanguage);
+        Assert.Empty(game.Errors());
     }
 
     [Fact]
@@ -42,7 +43,7 @@ public class StartUpTests
     {
         var game = new GameSession(new()
         {
-            Configure = settings => settings.Set("Simulation.RemoteConfig.Values.update_request", "999.0.0"),
+            Configure = settings => settings.Set("Simulation.RemoteConfig.update_request", "999.0.0"),
         }).Wait(5);
 
         Assert.Equal("Please UPDATE the latest version.", UI_Main.Instance.m_UpdateNotice.Text);

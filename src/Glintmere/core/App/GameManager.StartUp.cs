@@ -1,9 +1,12 @@
 namespace Glintmere.Core;
 
-// Start-up, one step a frame so that the loading bar can redraw between them.
+// Start-up, a step at a time so that the loading bar can redraw between them.
 public sealed partial class GameManager
 {
     const int StartingBoosters = 2;
+
+    /// <summary>How long each step stays on screen, a frame at least. Loading is so quick that nobody would see the title.</summary>
+    public float LoadingStepSeconds;
 
     /// <summary>Whether the tables and the player's record have been read.</summary>
     public bool IsRecordLoaded { get; private set; }
@@ -46,12 +49,13 @@ public sealed partial class GameManager
     IEnumerator<Wait> Process()
     {
         var title = UI_Main.Instance;
-        yield return Wait.Frame;
+        var nextStep = Wait.Seconds(LoadingStepSeconds);
+        yield return nextStep;
 
         ChooseLanguage();
         if (!isPlayFromEditor)
         {
-            yield return Wait.Frame;
+            yield return nextStep;
             while (!FirebaseManager.Instance.m_CheckVersion)
                 yield return Wait.Frame;
 
@@ -65,7 +69,7 @@ public sealed partial class GameManager
         }
 
         title.ProgressState();
-        yield return Wait.Frame;
+        yield return nextStep;
 
         m_GameData.LoginChk = false;
         GPGS_Manager.Instance.LoginGPGS();
@@ -77,7 +81,7 @@ public sealed partial class GameManager
         {
             step();
             title.ProgressState();
-            yield return Wait.Frame;
+            yield return nextStep;
         }
 
         StartGame();

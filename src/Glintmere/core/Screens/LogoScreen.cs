@@ -20,8 +20,8 @@ public sealed class LogoScreen : Component
 
         App.Scenes.Keep(Node);
         App.Scenes.Load(SceneName.Main);
-        yield return Wait.Seconds(0.3f);
-        yield return Sheet.TweenAlpha(0, 0.25f);
+        yield return Wait.Seconds(0.2f);
+        yield return Sheet.TweenAlpha(0, 0.18f);
         Node.Destroy();
     }
 }

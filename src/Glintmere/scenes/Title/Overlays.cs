@@ -17,11 +17,11 @@ public static class Overlays
         var loading = new Loading();
         return loading.With(loading.root = new Pane(OverlayDepth.Loading).Hidden().With(
             Dimmer(),
-            loading.loading1 = SweetWheel(radius: 70, size: 54),
-            loading.loading2 = new Node("Icon").With(
-                Kit.Glow(400, Color.Hex("#ffc75e").Faded(0.6f)),
-                SweetWheel(radius: 128, size: 52),
-                Kit.Icon("otter_head", 156).Also(Tweener.Rotation(-7, 7, 0.6f, LoopMode.Yoyo)))));
+            loading.loading1 = Plate(236).Named("Circle").With(SweetWheel(radius: 66, size: 54)),
+            loading.loading2 = Plate(360).Named("Icon").With(
+                Kit.Glow(340, Color.Hex("#ffc75e").Faded(0.6f)),
+                SweetWheel(radius: 122, size: 48),
+                Kit.Icon("otter_head", 150).Also(Tweener.Rotation(-7, 7, 0.6f, LoopMode.Yoyo)))));
     }
 
     public static tempAppInfo InfoPanel()
@@ -33,6 +33,8 @@ public static class Overlays
             panel._fps = Figure(y: 0),
             panel._poolcount = Figure(y: -24)));
     }
+
+    static Node Plate(float size) => new Image("loading_plate", size, size);
 
     static Label Figure(float y) => new Label("", Figures, width: 192) { Align = TextAlign.Left }.At(0, y);
 

@@ -12,9 +12,7 @@ public static class TitleLayout
             Backdrop(),
             Kit.Sparkles(600, 760, perSecond: 14).At(0, 80),
             title.Top_Anchor = Anchor.Top.With(Logo().At(0, -260)),
-            title.Bottom_Anchor = Anchor.Bottom.With(
-                Kit.Otter("point", height: 250).At(-178, 222),
-                title.m_ProgressGroup = ProgressBar(title).At(0, 72).Hidden()),
+            title.Bottom_Anchor = Anchor.Bottom.With(title.m_ProgressGroup = ProgressBar(title).At(0, 64).Hidden()),
             title.m_NoticePop = UpdateNotice(title).Hidden());
     }
 
@@ -24,8 +22,9 @@ public static class TitleLayout
         var picture = new Image("title_backdrop");
         float tall = InterfaceRoot.Width / App.Screen.Aspect, wide = InterfaceRoot.Height * App.Screen.Aspect;
         var cover = new Vector2(Math.Max(InterfaceRoot.Width, wide), Math.Max(InterfaceRoot.Height, tall) * 1.03f);
-        picture.Size *= Math.Max(1, Math.Max(cover.X / picture.Width, cover.Y / picture.Height));
-        return picture.Also(new HitArea(picture.Width, picture.Height));
+        return picture.Scaled(Math.Max(1, Math.Max(cover.X / picture.Width, cover.Y / picture.Height)))
+            .Also(new HitArea(picture.Width, picture.Height))
+            .With(Kit.Otter("cheer", height: 260).At(0, -250));
     }
 
     static Node Logo() => new Image("game_logo").Also(Tweener.Scale(0.98f, 1.02f, 1.4f, LoopMode.Yoyo));

@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json;
 
 namespace Glintmere.Services;
 
@@ -12,19 +11,10 @@ static class RestoredRecord
         if (bytes is not { Length: > 0 })
             return null;
 
-        try
-        {
-            if (DataManager.Deserialize<GameData>(Encoding.UTF8.GetString(bytes)) is var record && IsWhole(record))
-                return record;
-
-            Log.Error("The saved game holds no player record");
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"The saved game cannot be read: {error.Message}");
-        }
-
-        return null;
+        var record = GameData.FromSavedGame(Encoding.UTF8.GetString(bytes));
+        if (record is null)
+            Log.Error("The saved game holds no sound player record");
+        return record;
     }
 
     public static void Adopt(GameData record)
@@ -44,10 +34,4 @@ static class RestoredRecord
         UI_WorldMap.Instance.MyDataSetting();
         ServiceNotice.Show(TextId.LoadDone);
     }
-
-    // Any JSON object parses into a record of zeros, so it takes the members that every real backup has to tell them apart.
-    static bool IsWhole(GameData record) =>
-        record is { MyItemCnt.Count: GameData.BoosterKinds, CurrentStage: >= 0 }
-        && record.StageClearLog.Length == GameData.ZUV_STAGE_CLEAR_LOG.Length
-        && record.BestStartData.All(stars => stars is >= '0' and <= '3');
 }
