@@ -16,7 +16,10 @@ public static class Ink
     public static readonly TextStyle Light = Outlined(30, Color.Hex("#5c2a11"));
 
     /// <summary>Amounts of gold and other good news.</summary>
-    public static readonly TextStyle Gold = Light with { Size = 35, Outline = 4, Color = Color.Hex("#fff7b8"), FootColor = Color.Hex("#ffc01f") };
+    public static readonly TextStyle Gold = Light with { Size = 35, Color = Color.Hex("#fffbd6"), FootColor = Color.Hex("#ffd83d") };
+
+    /// <summary>The amount under a prize.</summary>
+    public static readonly TextStyle Prize = Gold with { Size = 58, Outline = 5, Shadow = 4 };
 
     /// <summary>A word that fills the screen.</summary>
     public static readonly TextStyle Hero = Gold with { Size = 76, Outline = 8, Shadow = 7, OutlineColor = Color.Hex("#821650") };

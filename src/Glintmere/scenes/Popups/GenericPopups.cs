@@ -17,10 +17,10 @@ static class GenericPopups
         ];
     });
 
-    public static OneButtonPopup OneButton() => Popup.Framed<OneButtonPopup>(title: null, height: 620, (pop, frame) =>
+    public static OneButtonPopup OneButton() => Popup.Framed<OneButtonPopup>(title: null, height: 590, (pop, frame) =>
     [
         Prize(pop, frame),
-        pop.NoticeText = Text("", Ink.Body, 460, 70),
+        pop.NoticeText = Text("", Ink.Body, 460, 56),
         Button(TextId.Ok, ButtonStyle.Primary, pop.OnOKClickButton, width: 300),
     ]);
 
@@ -51,10 +51,10 @@ static class GenericPopups
     {
         pop.TitleText = frame.Title;
         return Box(
-            400, 270,
-            Rays(400),
-            (pop.ImageSprite = Icon(null, 190)).At(0, 15),
+            400, 290,
+            Rays(440),
+            (pop.ImageSprite = Icon(null, 230)).At(0, 10),
             Sparkles(300, 220),
-            (pop.CountText = Text("", Ink.Gold with { Size = 56, Outline = 6, Shadow = 4 }, 360)).At(0, -105));
+            (pop.CountText = Text("", Ink.Prize, 360)).At(0, -120));
     }
 }

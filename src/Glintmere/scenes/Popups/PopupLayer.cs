@@ -43,6 +43,6 @@ public static class PopupLayer
         var dimmer = new Pane().Named("Dimmer");
         return dimmer
             .Also(new Animator().State("FadeIn", new AnimationClip(0.2f).Alpha(dimmer, (0, 0), (0.2f, 1))))
-            .With(new Block(Ink.Night.Faded(0.72f), WholeScreen, WholeScreen), Backdrop());
+            .With(new Block(Ink.Night.Faded(0.8f), WholeScreen, WholeScreen), Backdrop());
     }
 }

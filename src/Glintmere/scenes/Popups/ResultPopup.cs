@@ -38,7 +38,12 @@ static class ResultPopup
     static Node TopStrip(GameResultPop pop)
     {
         pop.BannerPurchaseObj = Pressable(Icon("icon_no_ads", 70), BuyAdRemoval);
-        return new Node("TopStrip").With(Counter("icon_gold", 190, out pop._MoneyBarLabel).At(-195, 0), pop.BannerPurchaseObj, StarBox(pop).At(195, 0));
+        return new Node("TopStrip").With(
+            new Block(Ink.Night.Faded(0.92f), 2000, 200) { BottomColor = Ink.Night.Faded(0) }.At(0, -130),
+            new Block(Ink.Night.Faded(0.92f), 2000, 400).At(0, 170),
+            Counter("icon_gold", 190, out pop._MoneyBarLabel).At(-190, 0),
+            pop.BannerPurchaseObj.At(-18, 0),
+            StarBox(pop).At(176, 0));
 
         static void BuyAdRemoval() => WorldMapUI.instance.RemoveBannerPurchase();
     }
@@ -47,7 +52,7 @@ static class ResultPopup
     {
         var counter = Counter("icon_star", 190, out var count);
         count.At(-8, 2).Size = new Vector2(84, 0);
-        pop.RewardStarEndPosObj = Icon("icon_gift", 84).At(74, 6);
+        pop.RewardStarEndPosObj = Icon("chest", 88).At(76, 6);
         pop._StarRewardBox = new StarRewardBox { _StartCountLabel = count };
         pop.StarBoxPulse = Tweener.Scale(1, 1.12f, 0.4f, LoopMode.Yoyo);
         return pop._StarRewardBox.Also(pop.StarBoxPulse).With(Pressable(Box(220, 90, counter, pop.RewardStarEndPosObj), pop.OnClickStarReward));
@@ -82,7 +87,7 @@ static class ResultPopup
 
     static Node Tally(GameResultPop pop)
     {
-        pop.m_scaleani = Icon("icon_gold", 48).At(-52, -28);
+        pop.m_scaleani = Icon("icon_gold", 48).At(-58, -28);
         pop.newscore = new Node("NewBest").At(200, 26).With(Seal(out var newBest));
         newBest.Localised(TextId.NewBest);
         return Well(500, 140).With(
@@ -118,9 +123,8 @@ static class ResultPopup
         var offer = Offer(
             ButtonStyle.Quiet, "icon_gift_purple", Text(TextId.SurpriseBox, Ink.Light with { Size = 24 }, 140),
             VideoButton(pop.OnAdditionalADSpecialItemButtonClick), out pop.AdCoverObj_Special);
-        pop._RemainTime = Text("", Ink.Light with { Size = 26 }, 120).At(0, -51);
-        pop.AdCoverObj_Special.Hidden().With(pop._RemainTime);
-        pop._RemainTime.Node.With(new Image("pill", 146, 54).At(0, -2, z: 1));
+        pop._RemainTime = Text("", Ink.Light with { Size = 24 }, 120);
+        pop.AdCoverObj_Special.Hidden().With(new Image("pill", 148, 54).At(0, -54).Also(pop._RemainTime));
         return offer.Also(pop.AD_SpecialItemObj = new StarRewardBox());
     }
 

@@ -14,7 +14,7 @@ static class StageClearPopup
         var otter = Otter("cheer", 400);
         var banner = new Image("ribbon_pink", 480, 112).At(0, -110)
             .With(Text(TextId.StageCleared, Ink.Hero with { Size = 50, Outline = 5, Shadow = 4 }, 370).At(0, 12));
-        var stage = new Pane { Alpha = 0 }.With(light, otter, banner).With(character.effect.Select(effect => effect.Node));
+        var stage = new Pane { Alpha = 0 }.With(light).With(character.effect.Select(effect => effect.Node)).With(otter, banner);
 
         var celebration = new AnimationClip(Seconds)
             .Alpha(stage, (0, 0), (0.1f, 1), (Seconds - 0.22f, 1), (Seconds, 0))

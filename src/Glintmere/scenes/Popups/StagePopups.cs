@@ -10,20 +10,20 @@ static class StagePopups
     public static MissionPop Goals()
     {
         var pop = new MissionPop();
-        var frame = new PopupFrame(title: null, width: 600, height: 560, ribbon: null, close: null);
+        var frame = new PopupFrame(title: null, width: 600, height: 630, ribbon: null, close: null);
         pop.title = frame.Title;
         pop.missionmenu.AddRange(Enumerable.Range(1, MostGoals).Select(GoalRow));
+        pop.preparAdButton = Button(TextId.ThreeMoreMoves, ButtonStyle.Video, pop.Click_MoveAdd_AD, 280, 70, "icon_video");
         frame.Holding(
             pop.missiontxt = Text("", Ink.Body, 480, 70),
-            Well(524, 190)
+            Well(508, 190)
                 .With(pop.missionmenu.Select(row => row.Node))
-                .With(pop.missionscore = Text("", Ink.Gold with { Size = 56, Outline = 6, Shadow = 4 }, 470)),
-            Button(TextId.PlayGoals, ButtonStyle.Primary, pop.Click_MissionPop).Beckoning());
-        pop.preparAdButton = Button(TextId.ThreeMoreMoves, ButtonStyle.Video, pop.Click_MoveAdd_AD, 320, 78, "icon_video");
-        pop._AdObj = new Node("Offer").At(0, -385).With(pop.preparAdButton);
+                .With(pop.missionscore = Text("", Ink.Prize, 470)),
+            Button(TextId.PlayGoals, ButtonStyle.Primary, pop.Click_MissionPop).Beckoning(),
+            pop._AdObj = pop.preparAdButton);
         return Popup.Banner(
             pop, gone: pop.Mission_Pop,
-            PopupLayer.Backdrop(pop.Click_MissionPop), PeekingOtter(out pop.character).At(0, 340), frame.Node.At(0, -50), pop._AdObj);
+            PopupLayer.Backdrop(pop.Click_MissionPop), PeekingOtter(out pop.character).At(0, 345), frame.Node.At(0, -90));
     }
 
     public static PausePop Pause() => Popup.Framed<PausePop>(title: null, height: 700, width: 520, rows: (pop, frame) =>
@@ -42,26 +42,24 @@ static class StagePopups
     {
         var pop = new GameContinuePop();
         var frame = new PopupFrame(title: null, Popup.Width, height: 690, ButtonStyle.Video, pop.Click_EndGame);
-        var giveUp = Button("", ButtonStyle.Leave, pop.Click_EndGame, width: 260, height: 70);
+        var giveUp = Button("", ButtonStyle.Leave, pop.Click_EndGame, width: 236, height: 70);
         (pop.titletxt, pop.endgame) = (frame.Title, giveUp.Label);
         pop.continuelist.AddRange(
         [
-            Help(FiveMore("icon_moves")),
-            Help(FiveMore("icon_moves"), Extra("item_bomb_01")),
-            Help(FiveMore("icon_moves"), Extra("item_bomb_01"), Extra("item_rainbow")),
+            Help(FiveMoves()),
+            Help(FiveMoves(), Extra("item_bomb_01")),
+            Help(FiveMoves(), Extra("item_bomb_01"), Extra("item_rainbow")),
             Help(Otter("point", 210)),
             Help(Otter("cheer", 210)),
-            Help(FiveMore("item_timebomb_01")),
-            Help(FiveMore("item_timebomb_01"), FiveMore("icon_moves")),
+            Help(FiveTicks()),
+            Help(FiveTicks(), FiveMoves()),
         ]);
         frame.Holding(
             Box(480, 240, Rays(360), Sparkles(400, 200)).With(pop.continuelist),
             pop.infotxt = Text("", Ink.Body, 440, 76),
             Box(440, 104, FreeButton(pop), pop.continueAds = ContinueButton(pop, ButtonStyle.Video, "icon_video"), GoldButton(pop)),
-            giveUp);
-        return Popup.Banner(
-            pop, gone: null,
-            frame.Node.At(0, 20), Counter("icon_gold", 200, out pop.nowgold).At(0, 455), AdPanel.Build(out pop._NativeAD).At(0, -415));
+            Row(24, Counter("icon_gold", 170, out pop.nowgold), giveUp));
+        return Popup.Banner(pop, gone: null, frame.Node.At(0, 20), AdPanel.Build(out pop._NativeAD).At(0, -415));
     }
 
     public static GameOverPop GameOver() => Popup.Framed<GameOverPop>(title: null, height: 690, ribbon: ButtonStyle.Video, rows: (pop, frame) =>
@@ -102,8 +100,9 @@ static class StagePopups
 
     static Node Help(params Node[] gifts) => Row(8, gifts).Hidden();
 
-    static Node FiveMore(string sprite) =>
-        Icon(sprite, 180).With(Text("+5", Ink.Hero with { Size = 68, Outline = 7, Shadow = 5 }).At(42, -62));
+    static Node FiveMoves() => Icon("icon_moves", 176).With(Text("+5", Ink.Hero with { Size = 68, Outline = 7, Shadow = 5 }).At(42, -62));
+
+    static Node FiveTicks() => Icon("item_timebomb_01", 220).With(Text("+5", Ink.Heading with { Size = 62 }).At(-1, -16));
 
     static Node Extra(string sprite) => Icon(sprite, 124);
 
