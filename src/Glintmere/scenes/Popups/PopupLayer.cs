@@ -21,12 +21,12 @@ public static class PopupLayer
 
     public static Popup_Manager Build()
     {
-        var layer = new Popup_Manager { popup_bg = Dimmer().Hidden() };
+        var layer = new Popup_Manager { popup_bg = new Pane().Named("Dimmer").Hidden().With(Backdrop()) };
         var slots = Slots();
         slots[PopupId.GarageResult] = slots[PopupId.Result];
         for (int index = 0; index < PopupId.Count; index++)
             layer.popup_list.Add(slots.GetValueOrDefault(index) ?? new Node("Spare").Hidden());
-        return layer.With(layer.popup_bg).With(layer.popup_list.Distinct());
+        return layer.With(layer.popup_bg, new PopupShade(layer.popup_bg, Shade())).With(layer.popup_list.Distinct());
     }
 
     /// <summary>Takes every press that nothing in front of it takes.</summary>
@@ -37,12 +37,14 @@ public static class PopupLayer
         return backdrop;
     }
 
-    /// <summary>Darkens everything behind it and swallows its clicks.</summary>
+    /// <summary>For a popup outside the stack: darkens everything behind it and swallows its clicks.</summary>
     public static Pane Dimmer()
     {
         var dimmer = new Pane().Named("Dimmer");
         return dimmer
             .Also(new Animator().State("FadeIn", new AnimationClip(0.2f).Alpha(dimmer, (0, 0), (0.2f, 1))))
-            .With(new Block(Ink.Night.Faded(0.8f), WholeScreen, WholeScreen), Backdrop());
+            .With(Shade(), Backdrop());
     }
+
+    static Block Shade() => new(Ink.Night.Faded(0.8f), WholeScreen, WholeScreen);
 }

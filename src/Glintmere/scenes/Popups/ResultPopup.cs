@@ -52,7 +52,7 @@ static class ResultPopup
     {
         var counter = Counter("icon_star", 190, out var count);
         count.At(-8, 2).Size = new Vector2(84, 0);
-        pop.RewardStarEndPosObj = Icon("chest", 88).At(76, 6);
+        pop.RewardStarEndPosObj = Icon("star_chest", 88).At(76, 6);
         pop._StarRewardBox = new StarRewardBox { _StartCountLabel = count };
         pop.StarBoxPulse = Tweener.Scale(1, 1.12f, 0.4f, LoopMode.Yoyo);
         return pop._StarRewardBox.Also(pop.StarBoxPulse).With(Pressable(Box(220, 90, counter, pop.RewardStarEndPosObj), pop.OnClickStarReward));

@@ -32,7 +32,7 @@ public sealed class GameContinuePop : BackClickPop, IPopupContent, IPopupFrontAg
 
     public void Init()
     {
-        onclick = true;
+        onclick = continueAds.Available = continueGold.Available = true;
         titletxt.Text = $"{TextId.Of(TextId.Stage)} {StageItemManager.Instance.nowplaystage + 1}";
         nowGoldSetting();
         infotxt.Text = TextId.Of(continueType switch
@@ -145,12 +145,13 @@ public sealed class GameContinuePop : BackClickPop, IPopupContent, IPopupFrontAg
         return true;
     }
 
-    static void VideoEnded(bool watched)
+    void VideoEnded(bool watched)
     {
         if (!watched)
         {
             Offer.LogFailed();
             GameManager.Instance.gamecontinuefree = false;
+            continueAds.Available = continueGold.Available = false;
         }
     }
 
