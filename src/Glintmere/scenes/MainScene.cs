@@ -28,7 +28,7 @@ public static class MainScene
         var ui = new InterfaceRoot(game.UICamera);
         ui.With(TitleLayout.Build());
 
-        ui.With(new PendingScreen(GAMESTATE.WorldMap));
+        ui.With(WorldMapLayout.Build(out _));
 
         var hud = StageHud.Build();
         match.RewardBox = hud.Balloon;

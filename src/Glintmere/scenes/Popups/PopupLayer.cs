@@ -17,6 +17,7 @@ public static class PopupLayer
         [PopupId.Notice] = GenericPopups.Notice(),
         [PopupId.OneButton] = GenericPopups.OneButton(),
         [PopupId.TwoButton] = GenericPopups.TwoButton(),
+        [PopupId.StarReward] = StarRewardLayout.Popup(),
     };
 
     public static Popup_Manager Build()

@@ -1,6 +1,0 @@
-namespace Glintmere.Meta;
-
-public partial class RedDot : Component
-{
-    public void init() { }
-}
