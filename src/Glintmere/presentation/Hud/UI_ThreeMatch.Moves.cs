@@ -3,6 +3,7 @@ namespace Glintmere.Presentation;
 public sealed partial class UI_ThreeMatch
 {
     public Label MoveLabel = null!;
+    public Node MoveAlarm = null!;
     public Template PF_MoveWarning = null!;
 
     public void MoveLimitSetting(int cnt) => Pulse(MoveLabel, 1.5f, 0.05f, 0.05f).OnComplete(() => MoveLabel.Text = $"{cnt}");
@@ -10,6 +11,7 @@ public sealed partial class UI_ThreeMatch
     public void MoveWarning()
     {
         Take<BaseRestore>(PF_MoveWarning).SetRestoreTime(1.6f);
+        MoveAlarm.Active = true;
         MoveLabel.Color = Color.Bytes(255, 0, 0);
         MoveLabel.OutlineColor = Color.Bytes(200, 100, 0);
         SoundManager.Instance.PlayBGM(Clip.MoveHurryUp, true, true, 1);
@@ -17,6 +19,7 @@ public sealed partial class UI_ThreeMatch
 
     public void StartUI_Animation(bool anim)
     {
+        MoveAlarm.Active = false;
         MoveLabel.Color = Color.White;
         MoveLabel.OutlineColor = Color.Bytes(65, 0, 0);
     }

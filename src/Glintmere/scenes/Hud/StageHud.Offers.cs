@@ -57,7 +57,8 @@ public static partial class StageHud
     {
         var balloon = new RewardBox { Shine = Sparkles(170, 230, 7) };
         var look = new Node("Look").Also(Tweener.Rotation(-5, 5, 1.7f, LoopMode.Yoyo)).With(
-            Glow(260, Color.Hex("#fff3c480")).At(0, 10),
+            Glow(330, Ink.Night.Faded(0.85f)).At(0, 10),
+            Rays(330, Color.Hex("#fff3c4")).At(0, 10),
             new Image("hud_balloon").At(0, 44),
             new Image(UI_ADPresent.CloseBoxSpriteName).Scaled(0.72f).At(0, -56),
             new Image("hud_video_badge").At(30, -78),

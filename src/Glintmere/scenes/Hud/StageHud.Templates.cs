@@ -12,7 +12,7 @@ public static partial class StageHud
         hud.PF_GetMissionItem = new("GetMissionItem", FlyingGoal);
         hud.PF_ScoreText = new("ScoreText", FloatingScore);
         hud.PF_TextCombo = new("TextCombo", TextBanners);
-        hud.PF_TextBonus = new("TextBonus", () => new BaseRestore().With(Banner("purple", TextId.BonusTime, 1.1f).At(0, 30)));
+        hud.PF_TextBonus = new("TextBonus", () => new BaseRestore().With(Banner("purple", TextId.BonusTime, 1.1f).At(0, -36)));
         hud.PF_MoveWarning = new("MoveWarning", () => new BaseRestore().With(Banner("red", TextId.FewMoves, 1.6f).At(0, 250)));
         hud.PF_Cash_Hammer = new("Cash_Hammer", Hammer);
         hud.PF_Cash_Bomb = new("Cash_Bomb", Bomb);
@@ -36,7 +36,7 @@ public static partial class StageHud
 
     static Node FloatingScore()
     {
-        var number = Text("", new TextStyle(23, Color.White) { Outline = 3, Shadow = 1.5f });
+        var number = Text("", new TextStyle(26, Color.White) { Outline = 3, Shadow = 1.5f });
         return number.Also(new FloatingScore { Number = number }).Node.Ordered(ScoreOrder);
     }
 
@@ -69,12 +69,12 @@ public static partial class StageHud
     // The prop's root lies 300 to the right of its cell and 150 below.
     static Node Hammer()
     {
-        var head = Icon("booster_hammer", 170).At(-62, 62);
+        var head = Icon("booster_hammer", 170).At(-50, 56);
         var grip = new Node("Grip").With(head);
         var clip = new AnimationClip(0.9f)
-            .X(grip, (0, -120), (0.25f, -190), (0.45f, -180), (0.55f, -185))
-            .Y(grip, (0, 20), (0.25f, 160), (0.45f, 180), (0.55f, 150), (0.9f, 175))
-            .Track(angle => grip.Rotation = angle, Curve.Linear((0, 0), (0.3f, -42), (0.47f, -52), (0.55f, 30), (0.62f, 16), (0.9f, 8)))
+            .X(grip, (0, -120), (0.25f, -195), (0.45f, -185), (0.55f, -200))
+            .Y(grip, (0, 20), (0.25f, 170), (0.45f, 200), (0.55f, 180), (0.9f, 205))
+            .Track(angle => grip.Rotation = angle, Curve.Linear((0, 0), (0.3f, -42), (0.47f, -55), (0.55f, 45), (0.62f, 28), (0.9f, 18)))
             .Scale(grip, (0, 0), (0.2f, 1.1f), (0.3f, 1))
             .Alpha(head, (0.7f, 1), (0.9f, 0));
         return new Animator().State("Swing", clip).With(grip).Node.Ordered(PropOrder);

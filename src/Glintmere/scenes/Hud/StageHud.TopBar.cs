@@ -7,10 +7,11 @@ public static partial class StageHud
     // The goals and the gauge are placed in small units of their own, and enlarged to fill the panel.
     const float GoalZoom = 1.42f, GaugeZoom = 1.32f;
 
-    static readonly TextStyle ribbonInk = Ink.Outlined(20, Color.Hex("#41197f"));
+    static readonly TextStyle ribbonInk = Ink.Outlined(22, Color.Hex("#41197f"));
 
     static Node MovesDial(UI_ThreeMatch hud) => new Image("hud_moves_dial").With(
-        hud.MoveLabel = Text("", new TextStyle(62, Color.White) { Outline = 4.5f, Shadow = 3, OutlineColor = Color.Bytes(65, 0, 0) }, 94).At(0, 3),
+        hud.MoveAlarm = new Image("hud_moves_alarm").Hidden().Also(Tweener.Alpha(1, 0.8f, 0.5f, LoopMode.Yoyo)),
+        hud.MoveLabel = Text("", new TextStyle(64, Color.White) { Outline = 4.5f, Shadow = 3, OutlineColor = Color.Bytes(65, 0, 0) }, 94).At(0, 3),
         new Image("hud_ribbon").At(0, -64).With(Text(TextId.HudMoves, ribbonInk, 110)));
 
     static Node Porthole(UI_ThreeMatch hud)
@@ -33,8 +34,8 @@ public static partial class StageHud
             boat,
             water,
             new Image("hud_ribbon").At(0, -64).With(
-                Text(TextId.HudStage, ribbonInk with { Size = 18 }, 66).At(-23, 0),
-                hud.Stage = Text("", ribbonInk with { Size = 25, Color = Color.Hex("#ffe97a") }, 44).At(34, 0)));
+                Text(TextId.HudStage, ribbonInk with { Size = 20 }, 66).At(-23, 0),
+                hud.Stage = Text("", ribbonInk with { Size = 27, Color = Color.Hex("#ffe97a") }, 44).At(34, 0)));
     }
 
     static Node GoalPanel(UI_ThreeMatch hud)

@@ -21,22 +21,22 @@ public static partial class StageHud
 
         hud.ThreeMatch_Obj = new Node("ThreeMatch").Hidden().With(
             hud._ThreeMatchTopAnchor = Anchor.Top.With(
-                hud._GameTopBG = new Image("hud_awning").At(0, 26),
-                GoalPanel(hud).At(0, -122),
-                MovesDial(hud).At(-243, -108),
-                Porthole(hud).At(243, -108),
-                hud.Top_Point = new Node("Top_Point").At(0, -228 + BoardDrop),
+                hud._GameTopBG = new Image("hud_awning") { Pivot = new Vector2(0.5f, 0) }.At(0, -54),
+                GoalPanel(hud).At(0, -126),
+                MovesDial(hud).At(-245, -120).Scaled(0.9f),
+                Porthole(hud).At(245, -120).Scaled(0.9f),
+                hud.Top_Point = new Node("Top_Point").At(0, -232 + BoardDrop),
                 hud.cheatClear = CheatButtons(hud).At(-243, -214),
                 hud.EditorButtons = EditorButtons(hud).At(0, -246)),
             hud._ThreeMatchBottomAnchor = Anchor.Bottom.With(
-                new Image("hud_counter").At(0, 58),
-                HudButton(hud, UI_ThreeMatch.PauseButton, 92, 100, new Image("hud_pause")).At(-266, 150),
-                Booster(hud, UI_ThreeMatch.HammerButton, "booster_hammer").At(-128, 166),
-                Booster(hud, UI_ThreeMatch.BombButton, "booster_bomb").At(0, 170),
-                Booster(hud, UI_ThreeMatch.LightningButton, "booster_lightning").At(128, 166),
-                hud.ADRewardObj = GiftBox(hud).At(258, 164),
+                new Image("hud_counter").At(0, 80),
+                HudButton(hud, UI_ThreeMatch.PauseButton, 92, 100, new Image("hud_pause")).At(-262, 160),
+                Booster(hud, UI_ThreeMatch.HammerButton, "booster_hammer").At(-128, 168),
+                Booster(hud, UI_ThreeMatch.BombButton, "booster_bomb").At(0, 172),
+                Booster(hud, UI_ThreeMatch.LightningButton, "booster_lightning").At(128, 168),
+                hud.ADRewardObj = GiftBox(hud).At(256, 168),
                 hud._BonusTimeSkipObj = SkipButton(hud),
-                hud.Bottom_Point = new Node("Bottom_Point").At(0, 244 + BoardDrop)),
+                hud.Bottom_Point = new Node("Bottom_Point").At(0, 250 + BoardDrop)),
             Anchor.Bottom.With(hud._BannerArea_Black = new Block(Color.Black, 2000, AdStripHeight).At(0, AdStripHeight / 2).Hidden()),
             hud.Balloon = Balloon(hud).At(0, 150),
             hud.UI_Block = Blocker(),
@@ -66,7 +66,8 @@ public static partial class StageHud
         Node cover = new Image("hud_booster_cover").With(
             new Image(icon, 70, 70) { Grey = true, Color = Color.Hex("#b9aee0b0") }.At(0, 2),
             new Image("hud_padlock").At(34, -28));
-        var fresh = new Node("New").With(Rays(200, Color.Hex("#ffe680")), Sparkles(130, 130, 8));
+        var fresh = new Node("New").With(
+            Rays(220, Color.Hex("#ffe680")), Fx.Ring(1.9f, 1.1f, "fx_halo").Tinted("#fff3b0").Every(0.7f).Scaled(FxScale), Sparkles(130, 130, 8));
 
         hud.List_CashItemLabel.Add(count);
         hud.List_CashItemPlus.Add(plus);
@@ -76,7 +77,7 @@ public static partial class StageHud
         // The badge hangs from its number, so that the two come, go and pulse together.
         count.At(38, -33).With(new Image("hud_badge_count").At(0, -1));
         count.Order = 1;
-        return HudButton(hud, name, 116, 124, fresh, new Image("hud_booster_plate"), Icon(icon, 82).At(0, 2), cover, count, plus);
+        return HudButton(hud, name, 116, 124, fresh, new Image("hud_booster_plate"), Icon(icon, 90).At(0, 2), cover, count, plus);
     }
 
     static Node SkipButton(UI_ThreeMatch hud)
