@@ -25,8 +25,8 @@ public static class BeamTemplates
     {
         var effect = new RainbowEffect();
         return effect.With(
-            effect.m_LightningBolt = new LightningBolt("fx_bolt") { Width = 0.26f, Chaos = 0.09f, Order = 1 },
-            effect.m_Point = new Sprite("fx_orb") { Additive = true }.Also(Tweener.Scale(0.85f, 1.25f, 0.09f, LoopMode.Yoyo)));
+            effect.m_LightningBolt = new LightningBolt("fx_bolt") { Width = 0.26f, Chaos = 0.09f },
+            effect.m_Point = new Sprite("fx_orb") { Additive = true }.Also(Tweener.Scale(1, 1.4f, 0.09f, LoopMode.Yoyo)));
     }
 
     public static Node Wisp()
@@ -34,7 +34,7 @@ public static class BeamTemplates
         var effect = new RainbowEffect { m_LightningBolt = new LightningBolt("fx_bolt") };
         return effect.With(
             effect.m_LightningBolt,
-            effect.m_Point = new Sprite("fx_orb").Scaled(1.2f).With(Fx.Trail(70, 0.35f, 1).Tinted("#d9b0ff", "#ffffff").Every(1)));
+            effect.m_Point = new Sprite("fx_orb").Scaled(1.7f).With(Fx.Trail(70, 0.35f, 1).Tinted("#d9b0ff", "#ffffff").Every(1)));
     }
 
     static Sprite Beam(float rotation) => new Sprite().Turned(rotation).Hidden();

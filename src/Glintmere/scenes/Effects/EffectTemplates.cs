@@ -11,10 +11,10 @@ public static class EffectTemplates
     {
         PF_DefaultPiece = Group("DefaultPiece", frames: 6, emitters: () =>
         [
-            Ring(1.15f, 0.3f, InSixColors("fx_pop")).Solid(), Flash(0.8f, 0.18f),
-            Debris(7, 0.27f, 4.2f, InSixColors("fx_shard")), Sparkles(3, 0.55f),
+            Ring(1.15f, 0.3f, InSixColors("fx_pop")).Solid(), Flash(0.7f, 0.15f),
+            Debris(7, 0.32f, 4.2f, InSixColors("fx_shard")), Sparkles(3, 0.55f),
         ]),
-        PF_LineBombEffect = Group("LineBombEffect", () => [Glow(1.5f, 0.35f), Glint(1.3f, 0.3f), Streaks(5, 0.6f, 0.35f)]),
+        PF_LineBombEffect = Group("LineBombEffect", () => [Glow(1.3f, 0.35f), Glint(1.2f, 0.25f), Streaks(4, 0.6f, 0.25f)]),
         PF_ItemChangeEffect = Group("ItemChangeEffect", () =>
         [
             Rays(1.9f, 0.45f).Tinted(Gold), Ring(1.4f, 0.45f, "fx_halo").Spinning(120), Glint(1.2f, 0.3f),
@@ -24,8 +24,9 @@ public static class EffectTemplates
 
         PF_BombEffect = Group("BombEffect", () =>
         [
-            Glow(3.6f, 0.4f), Rays(3.6f, 0.4f), Ring(3.4f, 0.42f), Ring(2.4f, 0.4f).After(0.08f), Flash(2.6f, 0.28f),
-            Flash(1.8f, 0.25f), Flash(1.2f, 0.22f), Streaks(14, 1.7f, 0.7f), Sparkles(12, 1.7f, 0.45f),
+            // The cells go 0.3 s after the bomb itself; a second wave meets them.
+            Glow(3.6f, 0.6f), Rays(4, 0.65f), Ring(3.2f, 0.42f).Solid(), Flash(2.6f, 0.35f), Flash(1.6f, 0.4f), Streaks(14, 1.7f, 0.7f),
+            Ring(4, 0.4f).After(0.28f), Sparkles(14, 1.9f, 0.6f).After(0.28f),
         ]),
         PF_BonusBombEffect = Group("BonusBombEffect", () =>
         [
@@ -34,9 +35,9 @@ public static class EffectTemplates
         ]),
         PF_BombBigEffect = Group("BombBigEffect", () =>
         [
-            Rays(6.5f, 0.55f).Tinted(Gold), Glow(4.5f, 0.45f).Tinted(Ember), Ring(6.8f, 0.55f).Tinted(Pink),
-            Ring(4.6f, 0.5f, "fx_halo").Tinted(Gold).After(0.08f), Puffs(10, 0.95f, 2.2f).Tinted("#ffe3c4", "#ffc9e0"),
-            Flash(4.2f, 0.32f), Streaks(22, 3.2f, 1.1f).Tinted(Gold), Sparkles(18, 3, 0.55f),
+            Rays(6.5f, 0.8f).Tinted(Gold), Glow(4.5f, 0.45f).Tinted(Ember), Ring(6.8f, 0.55f).Tinted(Pink),
+            Ring(6, 0.55f, "fx_halo").Tinted(Gold).After(0.25f), Puffs(10, 0.95f, 2.2f).Tinted("#ffe3c4", "#ffc9e0"),
+            Flash(4.2f, 0.32f), Streaks(22, 3.2f, 1.1f).Tinted(Gold), Sparkles(18, 3, 0.7f).After(0.25f),
             Flutter(26, 0.2f, 3, "fx_confetti").Tinted(Rainbow),
         ]),
         PF_BigShotEffect = Group("BigShotEffect", () =>
@@ -51,7 +52,7 @@ public static class EffectTemplates
         ]),
         PF_RainBowX2Effect = Group("RainBowX2Effect", () =>
         [
-            Ring(8, 0.9f, "fx_spectrum"), Ring(6, 0.8f, "fx_spectrum").After(0.25f), Ring(4.5f, 0.7f, "fx_swirl").Spinning(-300),
+            Ring(9, 1, "fx_spectrum").Solid(), Ring(6, 0.8f, "fx_spectrum").After(0.3f), Ring(4.5f, 0.7f, "fx_swirl").Spinning(-300),
             Sparkles(30, 4.2f, 0.45f, "fx_star").Tinted(Rainbow).Solid(), Sparkles(24, 3.6f, 0.6f).After(0.25f),
         ]),
         PF_RainbowCircle = Group("RainbowCircle", () => [Ring(2.4f, 0.55f, "fx_spectrum"), Sparkles(10, 1.1f).Tinted(Rainbow)]),
@@ -64,7 +65,8 @@ public static class EffectTemplates
             Ring(2.9f, 0.6f, "fx_spectrum").Every(0.4f), Ring(3, 0.2f, "fx_arc").Spinning(0).Tinted(Frost).Every(0.08f),
             Sparkles(2, 1.6f, 0.45f).Tinted(Rainbow).Every(0.08f),
         ]),
-        PF_ButterflyEffect = Group("ButterflyEffect", () => [Trail(22, 0.6f, 1.3f, "fx_glow"), Trail(45, 0.36f, 1.3f)]),
+        PF_ButterflyEffect = Group("ButterflyEffect", () =>
+            [Trail(14, 0.6f, 1.3f, "fx_glow").At(0, 0, 0.1f), Trail(45, 0.42f, 1.3f).At(0, 0, 0.1f)]),
         PF_BottleShine = Group("BottleShine", () => [Trail(30, 0.2f, 0.8f, "fx_star"), Trail(25, 0.35f, 0.8f), Glow(1.4f, 0.8f)]),
 
         PF_CashItemEffect = Group("CashItemEffect", () =>

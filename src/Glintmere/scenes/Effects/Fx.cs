@@ -34,7 +34,7 @@ public static class Fx
         return shape;
     }
 
-    public static ParticleEmitter Sparkles(int count, float reach, float size = 0.3f, string sprite = "fx_sparkle") => new(sprite)
+    public static ParticleEmitter Sparkles(int count, float reach, float size = 0.4f, string sprite = "fx_sparkle") => new(sprite)
     {
         Burst = count,
         Additive = true,

@@ -36,7 +36,7 @@ public static partial class StageHud
 
     static Node FloatingScore()
     {
-        var number = Text("", new TextStyle(26, Color.White) { Outline = 3, Shadow = 1.5f });
+        var number = Text("", new TextStyle(22, Color.White) { Outline = 3, Shadow = 1.5f });
         return number.Also(new FloatingScore { Number = number }).Node.Ordered(ScoreOrder);
     }
 
@@ -66,26 +66,36 @@ public static partial class StageHud
         return ribbon;
     }
 
+    /// <summary>Sets a booster's picture off from the sweets that it passes over.</summary>
+    static Node Backlit(Image picture)
+    {
+        Node backing = new Node("Backing").With(
+            new Image("fx_glow") { Color = Ink.Night }.Scaled(picture.Width / 42),
+            Rays(picture.Width * 1.7f, Color.Hex("#fff3c4")));
+        return picture.Node.Ordered(PropOrder).With(backing.Ordered(PropOrder - 1));
+    }
+
     // The prop's root lies 300 to the right of its cell and 150 below.
     static Node Hammer()
     {
-        var head = Icon("booster_hammer", 170).At(-50, 56);
-        var grip = new Node("Grip").With(head);
+        var head = Icon("booster_hammer", 200).At(-54, 62);
+        var grip = new Node("Grip").With(Backlit(head));
         var clip = new AnimationClip(0.9f)
-            .X(grip, (0, -120), (0.25f, -195), (0.45f, -185), (0.55f, -200))
-            .Y(grip, (0, 20), (0.25f, 170), (0.45f, 200), (0.55f, 180), (0.9f, 205))
+            .X(grip, (0, -120), (0.25f, -195), (0.45f, -185), (0.55f, -192))
+            .Y(grip, (0, 20), (0.25f, 170), (0.45f, 200), (0.55f, 195), (0.9f, 205))
             .Track(angle => grip.Rotation = angle, Curve.Linear((0, 0), (0.3f, -42), (0.47f, -55), (0.55f, 45), (0.62f, 28), (0.9f, 18)))
             .Scale(grip, (0, 0), (0.2f, 1.1f), (0.3f, 1))
-            .Alpha(head, (0.7f, 1), (0.9f, 0));
-        return new Animator().State("Swing", clip).With(grip).Node.Ordered(PropOrder);
+            .Alpha(head.Node.Find("Backing")!.Add(new Pane()), (0.4f, 1), (0.52f, 0))
+            .Alpha(grip.Add(new Pane()), (0.7f, 1), (0.9f, 0));
+        return new Animator().State("Swing", clip).With(grip);
     }
 
     // The prop's root lies 65 below its cell.
     static Node Bomb()
     {
-        var spark = new Image("fx_fuse_1").At(36, 46);
+        var spark = new Image("fx_fuse_1").At(42, 53);
         var prop = new Cash_Bomb { bombSprite = new FrameAnimation(["fx_fuse_1", "fx_fuse_2", "fx_fuse_3"], 18) };
-        var body = Icon("booster_bomb", 112).With(spark.Also(prop.bombSprite));
+        var body = Icon("booster_bomb", 130).With(spark.Also(prop.bombSprite));
         var clip = new AnimationClip(1.2f)
             .Y(body, (0, -60), (0.35f, 210), (0.62f, 65), (0.72f, 88), (0.8f, 65))
             .Rotation(body, (0, -200), (0.62f, 0), (0.86f, 7), (0.94f, -7), (1.02f, 7), (1.1f, -7), (1.2f, 0))
@@ -93,12 +103,12 @@ public static partial class StageHud
             .ScaleY(body, (0, 0), (0.35f, 1.4f), (0.58f, 1), (0.64f, 0.8f), (0.74f, 1), (1.2f, 1.45f))
             .Track(time => body.Bright = time > 0.8f && time % 0.14f < 0.07f);
         prop.m_bomb = new Animator { AutoPlay = false }.State("Hop", clip);
-        return prop.With(body.Also(prop.m_bomb)).Node.Ordered(PropOrder);
+        return prop.With(Backlit(body.Also(prop.m_bomb)));
     }
 
     static Node Thunder()
     {
-        var bolt = Icon("booster_lightning", 130);
+        var bolt = Icon("booster_lightning", 150);
         var clip = new AnimationClip(0.8f)
             .Y(bolt, (0, 20), (0.25f, 110), (0.66f, 125), (0.8f, 0))
             .Scale(bolt, (0, 0), (0.2f, 1.25f), (0.32f, 1), (0.66f, 1.25f), (0.8f, 0.7f))
@@ -106,6 +116,6 @@ public static partial class StageHud
         bolt.With(
             Fx.Ring(2.2f, 0.16f, "fx_arc").Spinning(0).Tinted("#a8e8ff").Every(0.09f).Scaled(FxScale),
             Fx.Gather(3, 1.3f, 0.25f).Tinted("#ffe680").Every(0.07f).Scaled(FxScale));
-        return new Animator().State("Charge", clip).With(bolt).Node.Ordered(PropOrder);
+        return new Animator().State("Charge", clip).With(Backlit(bolt));
     }
 }

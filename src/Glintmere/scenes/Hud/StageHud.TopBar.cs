@@ -43,7 +43,7 @@ public static partial class StageHud
         hud.m_ListGoalItem = [Goal(), Goal(), Goal(), Goal()];
         return new Image("hud_goal_panel").With(
             new Image("hud_tab", 120, 34).At(0, 84).With(Text(TextId.HudGoal, new TextStyle(19, Color.Hex("#fff1d2")), 98).At(0, 1)),
-            new Node("Goals").At(0, 22).Scaled(GoalZoom).With(hud.m_ListGoalItem.Select(goal => goal.Node)),
+            new Node("Goals").At(3, 22).Scaled(GoalZoom).With(hud.m_ListGoalItem.Select(goal => goal.Node)),
             hud.m_ScoreMission = Text("", Ink.Light with { Size = 38, Outline = 4 }, 270).At(0, 20).Hidden(),
             hud.m_ScoreClearCheck = new Image("hud_check").At(122, 0).Scaled(1.2f).Hidden().Also(PopsIn(1.2f)),
             Gauge(hud).At(0, -42),
