@@ -60,7 +60,8 @@ public sealed class AnimationClip(float seconds, bool loop = false)
 
     public AnimationClip OnEnd(Action action) => Event(seconds, action);
 
-    internal void Show(float time)
+    /// <summary>Poses the tracks at a time; no event fires.</summary>
+    public void Show(float time)
     {
         foreach (var track in tracks)
             track(time);

@@ -8,9 +8,6 @@ public sealed partial class GameManager
     /// <summary>How long each step stays on screen, a frame at least. Loading is so quick that nobody would see the title.</summary>
     public float LoadingStepSeconds;
 
-    /// <summary>Whether the tables and the player's record have been read.</summary>
-    public bool IsRecordLoaded { get; private set; }
-
     public void GameDataLoad() => m_GameData.LoadData_Prefs(isGoogleSave: false);
 
     /// <summary>Derives what depends on the player's record; runs at start-up and again after a restore.</summary>
@@ -103,7 +100,6 @@ public sealed partial class GameManager
         m_WorldData = DataManager.LoadWorld();
         GameDataLoad();
         GameSetting();
-        IsRecordLoaded = true;
     }
 
     void WelcomeNewPlayer()

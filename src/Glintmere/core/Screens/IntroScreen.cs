@@ -1,7 +1,7 @@
 namespace Glintmere.Core;
 
-/// <summary>Moves on to the logo once the opening animation has had its time.</summary>
-public sealed class IntroScreen : Component
+/// <summary>Plays the opening by real time, so that a slow start cannot cut its end off, and moves on to the logo.</summary>
+public sealed class IntroScreen(AnimationClip movie) : Component
 {
     public const float Seconds = 2;
 
@@ -11,7 +11,9 @@ public sealed class IntroScreen : Component
 
     protected override void OnUpdate()
     {
-        if (App.Clock.RealTime - startTime > Seconds)
+        float played = App.Clock.RealTime - startTime;
+        movie.Show(played);
+        if (played > Seconds)
             App.Scenes.Load(SceneName.Logo);
     }
 }

@@ -39,6 +39,13 @@ public sealed partial class UI_Main : UI_Base
 
     public static void OnClickCloseUpdateNotice() => App.Quit();
 
+    /// <summary>Jumps to the screen that a development button is named for.</summary>
+    public static void ButtonClick(Node button)
+    {
+        if (button.Name is "Button 1" or "Button 2" or "Button 3")
+            GameManager.Instance.SetGameState((GAMESTATE)(button.Name[^1] - '0'));
+    }
+
     public void ShowUpdateNotice()
     {
         m_UpdateNotice.Text = TableDataManager.Instance.GetUpdateText();

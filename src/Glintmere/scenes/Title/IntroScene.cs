@@ -21,15 +21,15 @@ public static class IntroScene
             Ripple(movie, Splash + 0.5f),
             Spray(),
             Otter(movie),
-            new Image("intro_foam").At(0, LakeY).Also(PopIn(at: Splash + 0.05f)),
+            Foam(movie),
             Drop(movie),
             new Node("Sweets").With(Enumerable.Range(0, MatchDefine.MaxColor).Select(i => Sweet(movie, i))),
             Glints());
         movie.Alpha(picture, (0, 0), (0.15f, 1), (1.75f, 1), (1.98f, 0));
 
-        return new IntroScreen().With(camera, root.With(
+        return new IntroScreen(movie).With(camera, root.With(
             new Block(Color.White, root.Extent.X, root.Extent.Y),
-            picture.Scaled(Math.Min(1, root.Extent.X / InterfaceRoot.Width)).Also(new Animator().State("play", movie))));
+            picture.Scaled(Math.Min(1, root.Extent.X / InterfaceRoot.Width))));
     }
 
     static Node Sunburst(AnimationClip movie)
@@ -47,6 +47,13 @@ public static class IntroScene
         var ring = new Image("intro_ripple").At(0, LakeY);
         movie.Scale(ring, (at, 0.1f), (at + 0.3f, 0.7f), (at + 0.9f, 1.05f)).Alpha(ring, (at, 0), (at + 0.06f, 1), (at + 0.9f, 0));
         return ring;
+    }
+
+    static Node Foam(AnimationClip movie)
+    {
+        var foam = new Image("intro_foam").At(0, LakeY);
+        movie.Scale(foam, (Splash + 0.05f, 0), (Splash + 0.22f, 1.1f), (Splash + 0.35f, 1));
+        return foam;
     }
 
     static Node Drop(AnimationClip movie)
@@ -106,6 +113,4 @@ public static class IntroScene
         SizeOverLife = Curve.Smooth((0, 0), (0.4f, 1), (1, 0)),
         Colors = [Color.Hex("#ffb92e"), Color.Hex("#ff8fbd"), Color.Hex("#5cc8ff")],
     }.At(0, RingY);
-
-    static Tweener PopIn(float at) => new(0.3f, (node, t) => node.Scaled(t)) { Delay = at, Ease = Ease.OutBack };
 }
