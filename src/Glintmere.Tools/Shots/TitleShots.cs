@@ -11,13 +11,15 @@ public sealed class TitleShots : IShotList
         new("title", game => game.Step().Until(() => UI_Main.Instance.m_ProgressText.Text == "66%")),
         new("update_notice", game => game.Step().Until(() => UI_Main.Instance.m_NoticePop.Active).Wait(1))
         {
-            Options = options => options with { Configure = settings => settings.Set("Simulation.RemoteConfig.update_request", "999.0.0") },
+            Options = options => options with { Configure = DemandUpdate },
         },
         new("loading_circle", game => ShowOverlay(game, LoadingType.Circle)),
         new("loading_icon", game => ShowOverlay(game, LoadingType.Icon)),
     ];
 
     static SessionOptions WithIntro(SessionOptions options) => options with { Launch = options.Launch with { SkipIntro = false } };
+
+    static void DemandUpdate(Settings settings) => settings.Set("Simulation.RemoteConfig.update_request", "999.0.0");
 
     static void ShowOverlay(GameSession game, LoadingType look)
     {

@@ -51,13 +51,17 @@ public static class DataManager
         SaveToFile(SavedStagePath(stage, set), record);
     }
 
-    public static WorldData LoadWorld() => LoadRequired<WorldData>("Stage/World/WorldData", "WorldData.txt is missing.") ?? new();
+    public static WorldData LoadWorld() =>
+        LoadRequired<WorldData>("Stage/World/WorldData", "WorldData.txt is missing.") ?? new();
 
-    public static MysteryData? LoadMysteryData() => LoadRequired<MysteryData>("Stage/Item/MysteryData", "MysteryData.txt is missing.");
+    public static MysteryData? LoadMysteryData() =>
+        LoadRequired<MysteryData>("Stage/Item/MysteryData", "MysteryData.txt is missing.");
 
-    public static S_TreeData? LoadSTreeData() => LoadRequired<S_TreeData>("Stage/Item/S_TreeData", "S_TreeData.txt 파일이 존재하지 않습니다.");
+    public static S_TreeData? LoadSTreeData() =>
+        LoadRequired<S_TreeData>("Stage/Item/S_TreeData", "S_TreeData.txt 파일이 존재하지 않습니다.");
 
-    public static T? LoadFromResource<T>(string path) where T : class => App.Resources.Text(path) is { } text ? FromText<T>(text) : null;
+    public static T? LoadFromResource<T>(string path) where T : class =>
+        App.Resources.Text(path) is { } text ? FromText<T>(text) : null;
 
     public static T? LoadFromFile<T>(string path) where T : class
     {

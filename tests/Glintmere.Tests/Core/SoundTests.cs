@@ -6,7 +6,8 @@ public class SoundTests
 {
     static readonly Resources TenSecondClips = Patched(files =>
     {
-        byte[] ogg = [1, .. "vorbis"u8, 0, 0, 0, 0, 0, .. BitConverter.GetBytes(100), .. "OggS\0\0"u8, .. BitConverter.GetBytes(1000L), 0, 0];
+        byte[] sampleRate = BitConverter.GetBytes(100), samples = BitConverter.GetBytes(1000L);
+        byte[] ogg = [1, .. "vorbis"u8, 0, 0, 0, 0, 0, .. sampleRate, .. "OggS\0\0"u8, .. samples, 0, 0];
         foreach (string clip in (string[])["a", "b", "c"])
             files.WriteBytes($"Sound/{clip}.ogg", ogg);
     });
@@ -16,7 +17,11 @@ public class SoundTests
     static SoundManager Sounds => SoundManager.Instance;
 
     static (string Clip, float Volume)[] Playing =>
-        [.. Sounds.Node.GetAllInChildren<AudioSource>().Where(source => source.IsPlaying).Select(source => (source.Clip!.Name, source.Volume))];
+    [
+        .. from source in Sounds.Node.GetAllInChildren<AudioSource>()
+           where source.IsPlaying
+           select (source.Clip!.Name, source.Volume),
+    ];
 
     [Fact]
     public void An_effect_starts_once_a_frame_and_only_a_loop_gets_a_source_beyond_the_pool()

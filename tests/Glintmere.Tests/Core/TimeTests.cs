@@ -91,7 +91,8 @@ public class TimeTests
 
         game.Clock.Jump(TimeSpan.FromMinutes(10));
         game.Wait(1.1f);
-        Assert.Equal((false, 0, 0L), (timers.freecoinchk, Player.FreeRewardnowindex, SecurityPrefs.GetLong(StoreKey.FreeCoinTime, -1)));
+        Assert.Equal((false, 0), (timers.freecoinchk, Player.FreeRewardnowindex));
+        Assert.Equal(0, SecurityPrefs.GetLong(StoreKey.FreeCoinTime, -1));
     }
 
     /// <summary>Starts the app at that time; true when a hot-time reward is due.</summary>

@@ -25,7 +25,8 @@ public class SaveTests
         Assert.Equal(-5, SecurityPrefs.GetInt(StoreKey.MyGold, 7));
 
         string wrongDigest = SecurityPrefs.Encrypt("999" + SecurityPrefs.MakeHash("-5"));
-        foreach (string altered in (string[])["999", StoredValue[4..], StoredValue.ToUpperInvariant(), SecurityPrefs.Encrypt("9"), wrongDigest])
+        string[] alterations = ["999", StoredValue[4..], StoredValue.ToUpperInvariant(), SecurityPrefs.Encrypt("9"), wrongDigest];
+        foreach (string altered in alterations)
         {
             App.Store.SetString(StoredKey, altered);
             Assert.Equal(7, SecurityPrefs.GetInt(StoreKey.MyGold, 7));

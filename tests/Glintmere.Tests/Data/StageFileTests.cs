@@ -4,7 +4,8 @@ namespace Glintmere.Tests.Data;
 
 public class StageFileTests
 {
-    const string Conveyor = "{\r\n\t\"Type\": \"Mid\",\r\n\t\"Dir_In\": \"Left\",\r\n\t\"Dir_Out\": \"Bottom\",\r\n\t\"WaropIndex\": -1\r\n}";
+    const string Conveyor =
+        "{\r\n\t\"Type\": \"Mid\",\r\n\t\"Dir_In\": \"Left\",\r\n\t\"Dir_Out\": \"Bottom\",\r\n\t\"WaropIndex\": -1\r\n}";
 
     readonly GameSession game = CoreSession.Bare();
 

@@ -1,3 +1,5 @@
+using Language = Glintmere.Data.TableDataManager.Language;
+
 namespace Glintmere.Core;
 
 // Start-up, a step at a time so that the loading bar can redraw between them.
@@ -91,7 +93,7 @@ public sealed partial class GameManager
         if (m_GameData.GamePlayFirst)
             tables.LocalTextSetting(Native_Brige.GetLanguage());
         else
-            tables.currentLanguage = (TableDataManager.Language)SecurityPrefs.GetInt(StoreKey.Language, (int)TableDataManager.Language.EN);
+            tables.currentLanguage = (Language)SecurityPrefs.GetInt(StoreKey.Language, (int)Language.EN);
     }
 
     void LoadPlayer()

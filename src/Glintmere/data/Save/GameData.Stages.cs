@@ -36,7 +36,7 @@ public sealed partial class GameData
         return stars;
     }
 
-    /// <summary>Raises the stage's best stars; unless a whole record is being loaded, stores the digits of all stages so far.</summary>
+    /// <summary>Raises the stage's best stars; unless a record is being loaded, stores the digits of all stages.</summary>
     public void SetBestStarCount(int stage, int stars, bool isGoogleLoad)
     {
         BestStars[stage] = Math.Max(BestStars.GetValueOrDefault(stage, stars), stars);

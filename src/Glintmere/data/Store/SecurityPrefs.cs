@@ -24,14 +24,17 @@ public static class SecurityPrefs
 
     public static void SetString(string key, string value) => SetSecurityValue(key, value);
 
-    public static int GetInt(string key, int fallback = 0) => int.TryParse(GetSecurityValue(key), out int value) ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetSecurityValue(key), out int value) ? value : fallback;
 
-    public static long GetLong(string key, long fallback = 0) => long.TryParse(GetSecurityValue(key), out long value) ? value : fallback;
+    public static long GetLong(string key, long fallback = 0) =>
+        long.TryParse(GetSecurityValue(key), out long value) ? value : fallback;
 
     public static bool GetBool(string key, bool fallback = false) =>
         bool.TryParse(GetSecurityValue(key), out bool value) ? value : fallback;
 
-    public static string GetString(string key, string fallback = "") => GetSecurityValue(key) is not "" and var value ? value : fallback;
+    public static string GetString(string key, string fallback = "") =>
+        GetSecurityValue(key) is not "" and var value ? value : fallback;
 
     public static void Save() => App.Store.Save();
 

@@ -77,8 +77,13 @@ public sealed partial class TableDataManager : Singleton<TableDataManager>
     void Load_Shop() => Load("5_store", m_ShopList, "Load_Shop",
         line => new() { index = line.Int(), saletype = line.Int(), price = line.Text(), gold = line.Int(), salegold = line.Int() });
 
-    void Load_MissionGold() => Load("7_mission", m_missiongold, "Load_MissionGold error",
-        line => new() { index = line.Int(), theme = line.Int(), rewardgold = line.Int(), item = [line.Int(), line.Int(), line.Int()] });
+    void Load_MissionGold() => Load("7_mission", m_missiongold, "Load_MissionGold error", line => new()
+    {
+        index = line.Int(),
+        theme = line.Int(),
+        rewardgold = line.Int(),
+        item = [line.Int(), line.Int(), line.Int()],
+    });
 
     void Load_BuyGold() => Load("8_buyprice", m_buyprice, "Load_BuyGold error",
         line => new() { index = line.Int(), type = line.Text(), typeindex = line.Int(), buyprice = line.Int() });
