@@ -6,9 +6,9 @@ public static class Road
     const float OpeningSeconds = 0.6f;
 
     /// <summary>The folder of a player who has cleared that many stages with one star each.</summary>
-    public static IFolder ProfileAfter(int cleared, Action? store = null)
+    public static IFolder ProfileAfter(int cleared, Action? store = null, string locale = "en-US")
     {
-        var game = new GameSession().Loaded();
+        var game = new GameSession(new() { Locale = locale }).Loaded();
         for (int stage = 1; stage <= cleared; stage++)
             GameManager.Instance.m_GameData.SSD_Save(stage, new SSD { BestStartCnt = 1, BestScore = 1 });
         SecurityPrefs.SetInt(StoreKey.CurrentStage, cleared);

@@ -19,7 +19,7 @@ public sealed class PopupShots : IShotList
         new("popup_result_offers_taken", ShowTakenOffers),
         new("popup_quit", game => game.Loaded().UntilMap().Wait(4).Press(Key.Escape).UntilPopup(PopupId.Quit))
         {
-            Options = options => options with { Profile = Road.ProfileAfter(5) },
+            Options = options => options with { Profile = Road.ProfileAfter(5, locale: options.Locale) },
         },
         new("popup_notice", ShowNotice),
         new("popup_one_button", game => ShowPrize(game, PopupId.OneButton, "gold_03", 300)),

@@ -102,7 +102,7 @@ static class StagePopups
 
     static Node FiveMoves() => Icon("icon_moves", 176).With(Text("+5", Ink.Hero with { Size = 68, Outline = 7, Shadow = 5 }).At(42, -62));
 
-    static Node FiveTicks() => Icon("item_timebomb_01", 220).With(Text("+5", Ink.Heading with { Size = 62 }).At(-1, -16));
+    static Node FiveTicks() => Icon("item_timebomb_01", 200).With(Text("+5", Ink.Heading with { Size = 58 }).At(-1, -15));
 
     static Node Extra(string sprite) => Icon(sprite, 124);
 
