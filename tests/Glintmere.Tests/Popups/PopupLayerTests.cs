@@ -1,0 +1,138 @@
+using static Glintmere.Tests.Popups.Player;
+
+namespace Glintmere.Tests.Popups;
+
+public class PopupLayerTests
+{
+    [Theory]
+    [InlineData(PopupId.Quit, "KeepPlay")]
+    [InlineData(PopupId.Pause, "resumeClick")]
+    [InlineData(PopupId.Notice, "ButtonClick")]
+    [InlineData(PopupId.OneButton, "OnOKClickButton")]
+    [InlineData(PopupId.TwoButton, "OnCloseClickButton")]
+    public void A_popup_opens_once_however_often_it_is_pushed_and_closes_by_its_button_and_by_the_back_key(int popup, string button)
+    {
+        var game = popup == PopupId.Quit ? OnMap(cleared: 1) : new GameSession().BeginPlay();
+        OneButtonPopup.TitleIndex = OneButtonPopup.NoticeIndex = TextId.Notice;
+        foreach (var close in new Action[] { () => game.Click(button), () => game.Press(Key.Escape), () => game.Click("Close") })
+        {
+            Layer.Open(popup);
+            Layer.Open(popup);
+            game.UntilPopup(popup);
+            close();
+            game.Wait(1);
+            Assert.Empty(Layer.popup_stack);
+        }
+    }
+
+    [Theory]
+    [InlineData(PopupId.Notice, 12)]
+    [InlineData(PopupId.Goals, 1)]
+    public void Touch_is_blocked_until_a_popup_shows_and_a_popup_without_a_kind_waits_like_the_one_before(int before, int frames)
+    {
+        var game = new GameSession().BeginPlay();
+        Layer.Open(before);
+        game.UntilPopup(before);
+        Layer.Close(before);
+
+        Layer.Open(PopupId.OneButton);
+        game.Step(frames - 1);
+        Assert.False(Layer.IsShowing(PopupId.OneButton) || GameManager.Instance.m_isTouch);
+        game.Step();
+        Assert.True(Layer.IsShowing(PopupId.OneButton) && GameManager.Instance.m_isTouch);
+    }
+
+    [Fact]
+    public void Each_popup_runs_its_own_follow_up_and_callback_once_when_it_closes_itself()
+    {
+        var game = OnMap(cleared: 1);
+        var closed = new List<string>();
+        Layer.Open(PopupId.Quit, () => closed.Add("quit"));
+        game.UntilPopup(PopupId.Quit);
+        Layer.Open(PopupId.Notice, () => closed.Add("notice"));
+
+        game.UntilPopup(PopupId.Notice).Press(Key.Escape).UntilPopup(PopupId.Quit).Press(Key.Escape).UntilNoPopup();
+
+        Assert.Equal(["notice", "quit"], closed);
+    }
+
+    [Fact]
+    public void A_notice_that_an_action_pushes_can_be_read_and_closed_and_a_closing_notice_acts_once()
+    {
+        var game = new GameSession().BeginPlay();
+        int answers = 0;
+        OneButtonPopup.OKButtonAction = () => Layer.ShowNotice("first", () => Layer.ShowNotice("second", () => answers++, () => answers++));
+        Layer.Open(PopupId.TwoButton);
+
+        game.UntilPopup(PopupId.TwoButton).Click("OnOKClickButton").UntilPopup(PopupId.Notice).Click("ButtonClick").Wait(2);
+        Assert.Equal([PopupId.Notice], Layer.popup_stack);
+        var ok = PlaceOf("ButtonClick");
+        game.Click(ok).Click(ok).Press(Key.Escape).Wait(1);
+
+        Assert.Equal((1, -1), (answers, Layer.Top));
+    }
+
+    [Fact]
+    public void The_notice_stays_above_a_later_popup_and_the_dimmer_keeps_clicks_from_all_behind_it()
+    {
+        var game = OnMap(cleared: 1).Enter(1);
+        Layer.ShowNotice("hello");
+        Layer.Open(PopupId.Pause);
+        game.UntilPopup(PopupId.Notice);
+
+        Assert.All(GameSession.Reachable(), area =>
+            Assert.True(area.Node.IsWithin(Layer.popup_list[PopupId.Notice]) || area.Node.Name is "Backdrop" or "SimulatedBanner", $"{area.Node}"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_special_notice_at_29_stages_is_only_marked_on_the_map(bool inStage)
+    {
+        var game = OnMap(cleared: 29);
+        if (inStage)
+            game.Enter(30).Win(stars: 1).UntilPopup(PopupId.Result);
+        Layer.ShowNotice("hello");
+
+        game.UntilPopup(PopupId.Notice).Press(Key.Escape).Wait(2);
+
+        Assert.Equal((!inStage, 29), (SecurityPrefs.GetBool(StoreKey.SpecialPopSeen, false), Stages.TotalnowStage));
+    }
+
+    [Theory]
+    [InlineData(false, PopupId.Pause)]
+    [InlineData(true, -1)]
+    public void Coming_back_to_a_stage_pauses_it_unless_a_video_was_the_reason_for_leaving(bool afterVideo, int popup)
+    {
+        var game = OnMap(cleared: 1).Enter(1);
+        GameManager.Instance.freemovechk = afterVideo;
+
+        App.SetPaused(true);
+        App.SetPaused(false);
+
+        game.Wait(1);
+        Assert.Equal(popup, Layer.Top);
+    }
+
+    [Theory]
+    [InlineData(9, false, 0)]
+    [InlineData(10, false, 1)]
+    [InlineData(10, true, 0)]
+    public void An_interstitial_follows_a_play_from_ten_stages_on_unless_ads_are_removed(int cleared, bool adsRemoved, int shown)
+    {
+        var game = OnMap(cleared, () => SecurityPrefs.SetBool(StoreKey.AdsFree, adsRemoved)).Enter(1);
+        GameManager.Instance.m_gameresult_add_displaychk = true;
+
+        game.Lose(FailType.ShufflingOver).Wait(1);
+
+        Assert.Equal(shown, GameManager.Instance.m_fulladdisplaycnt);
+    }
+
+    [Fact]
+    public void More_games_opens_its_page_once()
+    {
+        var game = OnMap(cleared: 1).Press(Key.Escape).UntilPopup(PopupId.Quit).Click("moregameclick").Wait(1);
+
+        Assert.Single(game.OpenedAddresses);
+    }
+}
