@@ -68,14 +68,15 @@ public static class RestCheck
         if (cell.m_IsWarpOutBoard)
             return !LiesInLoop(cell) && Delivers(cell.m_WarpInBoard);
         return cell.PossibleDrop_Dirs.Exists(side => Delivers(cell.SourceOn(side)))
-            || (cell.GetDropBoard() is { IsPanelFixed: true } && !cell.HasSeveralSides && (SlidesIn(cell.DropLeft) || SlidesIn(cell.DropRight)));
+            || (cell.GetDropBoard() is { IsPanelFixed: true } && !cell.HasSeveralSides && SlidesIn());
 
         bool Delivers(Board? source) => source is null or { m_IsCreatorEmpty: true }
             ? cell.IsOnSpawnLine
             : source.IsNowItemDrop || source.Spawner != null;
 
-        bool SlidesIn(Board? side) =>
-            side is { IsNowItemDrop: true, HasSeveralSides: false } && side.Drop_Dir == cell.Drop_Dir && side.CheckLastDrop();
+        // Gravity waits for the diagonal that it prefers, even when the other is free.
+        bool SlidesIn() => cell.Slopes.FindAll(side => side.IsNowItemDrop && (side == cell.DropLeft || side == cell.DropRight))
+            is [_, ..] ready && ready.TrueForAll(side => side.CheckLastDrop());
     }
 
     /// <summary>Pieces from this warp exit can come back to it, and are then held at the entrance.</summary>
@@ -89,7 +90,7 @@ public static class RestCheck
         {
             if (cell == null || !upstream.Add(cell))
                 return;
-            foreach (var source in cell.PossibleDrop_Dirs.Select(cell.SourceOn).Concat([cell.m_WarpInBoard, cell.DropLeft, cell.DropRight]))
+            foreach (var source in cell.PossibleDrop_Dirs.Select(cell.SourceOn).Concat(cell.Slopes).Append(cell.m_WarpInBoard))
                 Climb(source);
         }
     }

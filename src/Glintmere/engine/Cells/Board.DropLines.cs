@@ -11,6 +11,9 @@ public sealed partial class Board
     /// <summary>The neighbour on each possible side, null beyond the edge.</summary>
     public readonly List<Board?> Drops = [];
 
+    /// <summary>The diagonal cells whose pieces may slide in when this cell's own line has run dry.</summary>
+    public readonly List<Board> Slopes = [];
+
     readonly List<DROP_DIR> cutSides = [];
 
     public DROP_DIR Drop_Dir
@@ -78,17 +81,6 @@ public sealed partial class Board
     /// <summary>No cell that this one feeds is waiting for a piece: its piece has come to rest, and may slide aside.</summary>
     public bool CheckLastDrop() => CheckLastDrop(warpsLeft: m_WarpCount);
 
-    /// <summary>The diagonal cell feeds a cell that feeds this one.</summary>
-    public bool IsCheckDropLine(Board side)
-    {
-        foreach (var source in Drops)
-        {
-            if (source != null && source.Drops.Contains(side))
-                return true;
-        }
-        return false;
-    }
-
     /// <summary>Picks the side that a junction takes from next: a random one, unless only another can deliver.</summary>
     public void ChangeDropDir()
     {
@@ -112,6 +104,7 @@ public sealed partial class Board
         Drops.Clear();
         Drops.AddRange(PossibleDrop_Dirs.Select(side => this[side]));
         cutSides.Clear();
+        Slopes.Clear();
         Side_Dir = App.Random.Range(0, 2) == 0 ? SQR_DIR.TOPLEFT : SQR_DIR.TOPRIGHT;
     }
 

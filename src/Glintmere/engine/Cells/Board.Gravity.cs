@@ -109,8 +109,7 @@ public sealed partial class Board
         return second;
     }
 
-    bool CanSlideFrom(Board? side) => side is { IsNowItemDrop: true }
-        && ((!side.HasSeveralSides && !HasSeveralSides && side.Drop_Dir == Drop_Dir) || IsCheckDropLine(side));
+    bool CanSlideFrom(Board? side) => side is { IsNowItemDrop: true } && Slopes.Contains(side);
 
     /// <summary>A copy of the piece comes out here while the piece itself disappears into the entrance.</summary>
     void PassWarp(Board entrance, Item entering)

@@ -27,6 +27,22 @@ public static class DropLines
         }
     }
 
+    /// <summary>
+    /// Lets pieces slide into each cell from the diagonals on a parallel or a converging line, unless the cell itself
+    /// supplies that diagonal, as in a spiral: its pieces would go round for ever.
+    /// </summary>
+    public static void FindSlopes(List<Board> cells)
+    {
+        foreach (var cell in cells.Where(cell => !cell.IsPanelFixed))
+        {
+            foreach (var side in new[] { cell.TopLeft, cell.TopRight, cell.BottomLeft, cell.BottomRight }.OfType<Board>())
+            {
+                if ((IsParallel(cell, side) || IsCheckDropLine(cell, side)) && !Supplies(cell, side, []))
+                    cell.Slopes.Add(side);
+            }
+        }
+    }
+
     /// <summary>The cells that the stage marks, or else every junction and the end of every chain.</summary>
     public static List<Board> FindStarts(List<Board> cells)
     {
@@ -51,6 +67,20 @@ public static class DropLines
         var heads = cells.FindAll(cell => cell.Drops.TrueForAll(source => source is null or { m_IsCreatorEmpty: true }));
         Log.Info($"★★★★★★★ ListDropHead ★★★★★★★ {heads.Count}");
         return heads;
+    }
+
+    static bool IsParallel(Board cell, Board side) => !cell.HasSeveralSides && !side.HasSeveralSides
+        && side.Drop_Dir == cell.Drop_Dir && (side == cell.DropLeft || side == cell.DropRight);
+
+    /// <summary>The diagonal feeds a cell that feeds this one.</summary>
+    static bool IsCheckDropLine(Board cell, Board side) => cell.Drops.Exists(source => source != null && source.Drops.Contains(side));
+
+    static bool Supplies(Board cell, Board? target, HashSet<Board> visited)
+    {
+        if (target == null || target.IsPanelFixed || !visited.Add(target))
+            return false;
+        var sources = target.m_IsWarpOutBoard ? [] : target.PossibleDrop_Dirs.Select(target.SourceOn);
+        return target == cell || sources.Concat(target.Slopes).Any(source => Supplies(cell, source, visited));
     }
 
     /// <summary>The ends of the chains that run on from the cell; <paramref name="upstream"/> is the way here.</summary>

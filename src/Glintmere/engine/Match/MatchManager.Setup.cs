@@ -44,6 +44,7 @@ public sealed partial class MatchManager
 
         ConveyerBeltAddSetting();
         DropLines.CutCycles(m_ListBoard);
+        DropLines.FindSlopes(m_ListBoard);
         m_ListDropStart = DropLines.FindStarts(m_ListBoard);
         m_ListDropHead = DropLines.FindHeads(m_ListBoard);
         return floor;
