@@ -68,7 +68,7 @@ public static class RestCheck
         if (cell.m_IsWarpOutBoard)
             return !LiesInLoop(cell) && Delivers(cell.m_WarpInBoard);
         return cell.PossibleDrop_Dirs.Exists(side => Delivers(cell.SourceOn(side)))
-            || (cell.GetDropBoard() is { IsPanelFixed: true } && !cell.HasSeveralSides && SlidesIn());
+            || (cell.GetDropBoard() is { IsPanelFixed: true, HasSeveralSides: false } && !cell.HasSeveralSides && SlidesIn());
 
         bool Delivers(Board? source) => source is null or { m_IsCreatorEmpty: true }
             ? cell.IsOnSpawnLine

@@ -87,13 +87,20 @@ public sealed partial class Board
         if (!HasSeveralSides)
             return;
         SeleteDropIndex = App.Random.Range(0, Drops.Count);
-        if (Drop is null or { IsNowItemDrop: true })
-            return;
+        if (Drop is { IsNowItemDrop: false } && Drops.FindLastIndex(static source => source is { IsNowItemDrop: true }) is >= 0 and var ready)
+            SeleteDropIndex = ready;
 
-        int delivering = Drops.FindLastIndex(static source => source is { IsNowItemDrop: true });
-        if (delivering >= 0)
-            SeleteDropIndex = delivering;
+        // A side may also deliver across holes or by spawning. Left to chance, the board could settle with this cell empty.
+        for (int side = Drops.Count - 1; side >= 0 && !Delivers(Drop_Dir); side--)
+        {
+            if (Delivers(PossibleDrop_Dirs[side]))
+                SeleteDropIndex = side;
+        }
     }
+
+    bool Delivers(DROP_DIR side) => SourceOn(side) is { m_IsCreatorEmpty: false } source
+        ? source.IsNowItemDrop || source.Spawner != null
+        : IsOnSpawnLine;
 
     void InitDropSides(DROP_DIR[] sides)
     {
