@@ -1,6 +1,6 @@
 namespace Glintmere.Tools;
 
-/// <summary>The opening scenes, the title screen and the loading overlay.</summary>
+/// <summary>The opening scenes, the title screen and the overlays.</summary>
 public sealed class TitleShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -12,6 +12,10 @@ public sealed class TitleShots : IShotList
         new("update_notice", game => game.Step().Until(() => UI_Main.Instance.m_NoticePop.Active).Wait(1))
         {
             Options = options => options with { Configure = DemandUpdate },
+        },
+        new("info_panel", game => game.Step().Until(() => !GameManager.Instance.loading).Wait(2))
+        {
+            Options = options => options with { Launch = options.Launch with { Cheat = true } },
         },
         new("loading_circle", game => ShowOverlay(game, LoadingType.Circle)),
         new("loading_icon", game => ShowOverlay(game, LoadingType.Icon)),

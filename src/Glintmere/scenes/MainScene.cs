@@ -34,7 +34,7 @@ public static class MainScene
         match.RewardBox = hud.Balloon;
         ui.With(hud, new TutorialManager());
 
-        ui.With(new PendingScreen(GAMESTATE.CarPort));
+        ui.With(new UI_CarPort { m_GameState = GAMESTATE.CarPort });
 
         ui.With(PopupLayer.Build());
 

@@ -37,6 +37,9 @@ public static class Clip
     public const string Combine = "combine";
     public const string Combo = "combo";
     public const string Combo1 = "combo1";
+    public const string Combo2 = "combo2";
+    public const string Combo3 = "combo3";
+    public const string Combo4 = "combo4";
     public const string CrackerDestroy = "cracker_destroy";
     public const string CreCandy2 = "cre_candy2";
     public const string DefenseDestroy = "defense_destroy";

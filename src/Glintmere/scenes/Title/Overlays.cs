@@ -27,7 +27,7 @@ public static class Overlays
     public static tempAppInfo InfoPanel()
     {
         var panel = new tempAppInfo();
-        return panel.Hidden().Also(new Pane(OverlayDepth.InfoPanel)).With(new Anchor(-1, 0) { Offset = new Vector2(112, 380) }.With(
+        return panel.Hidden().Also(new Pane(OverlayDepth.InfoPanel)).With(new Anchor(0, 1) { Offset = new Vector2(0, -230) }.With(
             new Image("kit_rounded", 212, 84) { Color = Color.Black.Faded(0.4f) },
             panel.loading_time = Figure(y: 24),
             panel._fps = Figure(y: 0),
@@ -36,7 +36,7 @@ public static class Overlays
 
     static Node Plate(float size) => new Image("loading_plate", size, size);
 
-    static Label Figure(float y) => new Label("", Figures, width: 192) { Align = TextAlign.Left }.At(0, y);
+    static Label Figure(float y) => new Label("", Figures, width: 192) { Align = TextAlign.Left }.At(-96, y);
 
     /// <summary>The six sweets going round, each swelling in turn.</summary>
     static Node SweetWheel(float radius, float size)
