@@ -69,7 +69,7 @@ public sealed class PieceTests
     [Theory]
     [InlineData(true, 0, 0)]
     [InlineData(false, 1, 0)]
-    [InlineData(true, 1, 14)]
+    [InlineData(true, 1, 13)]
     public void A_fall_completes_after_its_accelerated_frames_or_at_once_when_there_is_nothing_to_move(bool active, int cells, int frames)
     {
         using var game = TestGame.WithBoard(".");

@@ -118,7 +118,7 @@ public sealed partial class Board
         copy.m_ItemDrop.Copy(entering.m_ItemDrop);
         copy.m_WarpPassCount = entering.m_WarpPassCount + 1;
         copy.TakeOver(entering);
-        copy.Node.Position = GetBoardPos - WarpDropVector;
+        copy.Node.Position = GetBoardPos + Upstream * MatchDefine.BoardWidth + Vector3.UnitZ * WarpDepth;
         StartFall(copy, GetBoardPos + Vector3.UnitZ * WarpDepth, create: false, side: false);
 
         entrance.m_Item = null;
