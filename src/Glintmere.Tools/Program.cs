@@ -5,6 +5,8 @@ var commands = new Dictionary<string, Func<CommandLine, int>>
 {
     ["play"] = PlayCommand.Run,
     ["shots"] = ShotsCommand.Run,
+    ["bench"] = BenchCommand.Run,
+    ["window"] = WindowCommand.Run,
 };
 
 try

@@ -44,6 +44,9 @@ public sealed class GameSession
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>Runs one step. A tool that draws or times every step puts its own in.</summary>
+    public Action StepApp { get; set; } = App.Step;
+
     /// <summary>The newest lines of the log.</summary>
     public IEnumerable<(LogLevel Level, string Message)> LogLines => log;
 
@@ -51,7 +54,7 @@ public sealed class GameSession
     {
         for (int i = 0; i < steps; i++)
         {
-            App.Step();
+            StepApp();
             if (Log.FirstFault is { } fault)
                 throw new SessionException($"The game threw in step {App.Clock.Frame}: {fault}", fault);
         }

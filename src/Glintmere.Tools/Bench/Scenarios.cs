@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using Glintmere.Desktop;
+
+namespace Glintmere.Tools;
+
+/// <summary>The scenes that the bench times: the map in motion, the heaviest cascade, first-shown popups, idleness and headless play.</summary>
+internal sealed class Scenarios(AppWindow window, Dictionary<string, double> figures)
+{
+    private const string TwoRainbows = "????????? / ?-?????|? / ???@?%??? / ????????? / ????**??? / ????????? / ???+?@??? / ?|?????-? / ?????????";
+
+    private readonly FrameMeter meter = new(window);
+
+    public void Measure()
+    {
+        var game = Boot(Road.ProfileAfter(120)).UntilMap();
+        var scrolling = Record(game, () => ScrollMap(game));
+        var idleMap = Record(game.Wait(3), () => game.Wait(4));
+
+        var board = BoardSession.Open(game = Boot(profile: null), CrowdedStage(), number: 120);
+        var idleStage = Record(game.Wait(2), () => game.Wait(2));
+        var cascade = Record(game, () => board.Drag(BoardSession.Match.GetBoard(4, 4)!, BoardSession.Match.GetBoard(5, 4)!).UntilRest());
+        var popups = Record(game, () => game.Win(stars: 3).UntilPopup(PopupId.Result).Wait(4));
+
+        List<FrameCost> heavy = [.. scrolling, .. cascade];
+        figures["step_p99_ms"] = Percentile(heavy, 99, cost => cost.Step);
+        figures["frame_p50_ms"] = Percentile(heavy, 50, cost => cost.Frame);
+        figures["frame_p99_ms"] = Percentile(heavy, 99, cost => cost.Frame);
+        figures["bare_frame_p50_ms"] = Percentile(heavy, 50, cost => cost.BareFrame);
+        foreach (var (name, frames) in new[] { ("map", scrolling), ("cascade", cascade), ("popups", popups) })
+        {
+            figures[$"{name}_frame_p50_ms"] = Percentile(frames, 50, cost => cost.Frame);
+            figures[$"{name}_frame_p99_ms"] = Percentile(frames, 99, cost => cost.Frame);
+            figures[$"{name}_frame_max_ms"] = frames.Max(cost => cost.Frame);
+            figures[$"{name}_step_max_ms"] = frames.Max(cost => cost.Step);
+        }
+
+        figures["idle_bytes_per_frame"] = idleStage.Average(cost => cost.Bytes);
+        figures["idle_map_bytes_per_frame"] = idleMap.Average(cost => cost.Bytes);
+        figures["draw_calls"] = cascade.Max(cost => cost.DrawCalls);
+        figures["map_draw_calls"] = scrolling.Max(cost => cost.DrawCalls);
+        figures["quads"] = heavy.Max(cost => cost.Quads);
+        figures["texture_mb"] = window.Display.Textures.Sum(texture => texture.Width * texture.Height * 4.0) / (1 << 20);
+        figures["rss_mb"] = (double)Environment.WorkingSet / (1 << 20);
+        figures["headless_speedup"] = HeadlessSpeedup();
+    }
+
+    private static Stage CrowdedStage()
+    {
+        var stage = StageSketch.Draw(TwoRainbows).Goal(MissionType.OrderN, MissionKind.Red, 999).AlsoGoal(MissionType.OrderN, MissionKind.Blue, 999);
+        for (int x = 0; x < MatchDefine.MaxX; x++)
+        {
+            for (int y = 0; y < MatchDefine.MaxY - 1; y++)
+                stage.Lay(x, y, PanelType.Wafer_floor, defence: 2);
+            stage.Lay(x, 5, PanelType.Ice_Cage).Lay(x, 8, PanelType.Bread_Block, defence: 3).Put(x, 8, ItemType.None);
+        }
+
+        return stage;
+    }
+
+    private static void ScrollMap(GameSession game)
+    {
+        for (int fling = 0; fling < 10; fling++)
+        {
+            var point = App.Screen.Centre with { X = 12 };
+            game.Send(new InputEvent.Press(point));
+            for (int step = 0; step < 12; step++)
+                game.Send(new InputEvent.Move(point += new Vector2(0, fling < 5 ? 30 : -30)));
+            game.Send(new InputEvent.Release(point)).Wait(0.7f);
+        }
+    }
+
+    private static double HeadlessSpeedup()
+    {
+        var watch = Stopwatch.StartNew();
+        long steps = Enumerable.Range(1, 60).Sum(seed => Bot.Play(CrowdedStage(), number: 120, seed).Frames);
+        return (double)steps / Clock.StepsPerSecond / watch.Elapsed.TotalSeconds;
+    }
+
+    private static double Percentile(List<FrameCost> frames, int percent, Func<FrameCost, double> figure) =>
+        frames.Select(figure).Order().ElementAt((frames.Count - 1) * percent / 100);
+
+    private GameSession Boot(IFolder? profile) => new(new SessionOptions { Profile = profile, Screen = App.Screen, Display = window.Display });
+
+    private List<FrameCost> Record(GameSession game, Action play)
+    {
+        window.Display.Draw(window.View);
+        meter.Frames.Clear();
+        game.StepApp = meter.Run;
+        play();
+        game.StepApp = App.Step;
+        return [.. meter.Frames];
+    }
+}
