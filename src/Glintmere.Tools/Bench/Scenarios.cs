@@ -12,7 +12,7 @@ internal sealed class Scenarios(AppWindow window, Dictionary<string, double> fig
 
     public void Measure()
     {
-        var game = Boot(Road.ProfileAfter(120)).UntilMap();
+        var game = Boot(Road.ProfileAfter(120)).Loaded().UntilMap();
         var scrolling = Record(game, () => ScrollMap(game));
         var idleMap = Record(game.Wait(3), () => game.Wait(4));
 
