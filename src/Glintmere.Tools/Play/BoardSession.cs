@@ -39,7 +39,9 @@ public sealed class BoardSession(GameSession game)
         App.Random.Reseed(seed);
         (Match.m_StageIndex, Match.m_DataSet) = (number, SetWithoutTutorials);
         Match.StartGame(stage);
-        Match.RewardBox.Close();
+
+        // The balloon would drift between the pointer and the pieces.
+        Match.RewardBox.Count = Match.RewardBox.MaxCount;
         return this;
     }
 

@@ -69,7 +69,7 @@ public sealed class Bot(BoardSession board, IPolicy policy)
         lastMove = move;
         board.Play(move);
         if (Match.AcceptsInput)
-            throw new SessionException("the input did not reach the board");
+            throw new SessionException($"the input was not taken; it hit {App.Input.HitAt(BoardSession.ScreenPositionOf(move.From))?.Node}");
         MovesUsed += move.IsJump ? 0 : 1;
         return true;
     }

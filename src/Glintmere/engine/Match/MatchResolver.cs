@@ -71,7 +71,8 @@ public sealed class MatchResolver
         match.AddRange(list_y);
 
         MergeAnimation.Play(match, cell, earned);
-        if (earned != ItemType.None)
+        // A lone piece among monsters earns nothing: its prize would complete the same match again, without end.
+        if (earned != ItemType.None && match.Count(static member => member.IsItemBrust) > 1)
             HomeOfEarnedPiece(cell, match)?.m_NextItemType = earned;
 
         bool touchesJam = match.Exists(static member => member.m_IsJamBoard);
