@@ -1,0 +1,234 @@
+using static Glintmere.Tests.Services.ServiceRig;
+
+namespace Glintmere.Tests.Services;
+
+public sealed class AdTests
+{
+    readonly List<bool> results = [];
+
+    [Fact]
+    public void A_video_watched_out_pays_once_and_is_reported()
+    {
+        var game = OnMap();
+        Assert.True(AdManager.Instance.Ad_Show(results.Add, null, FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location, "hottime"));
+
+        game.UntilScreen("Video").Click("Picture");
+        Assert.True(App.IsPaused);
+        game.Wait(10);
+
+        Assert.Equal([true], results);
+        Assert.Equal(["{'location':'hottime_click'}"], Details("AD"));
+        Assert.Contains("'ad_revenue_format':'rewarded_video'", Assert.Single(Details("ad_impression")));
+        Assert.Single(Calls("ad_click"));
+        Assert.True(AdManager.Instance.IsAdReady);
+    }
+
+    [Theory]
+    [InlineData("ok")]
+    [InlineData("fail-open")]
+    public void A_video_closed_early_or_never_opened_is_cancelled_and_the_next_one_works(string outcome)
+    {
+        var game = OnMap($"Ads.Video={outcome}");
+        AdManager.Instance.Ad_Show(results.Add);
+        game.Wait(0.3f).Press(Key.Escape).Wait(2);
+
+        Assert.Equal([false], results);
+        Assert.False(AdManager.Instance.IsAdPlaying || GameManager.Instance.freemovechk || App.IsPaused);
+        Assert.Empty(Popups.popup_stack);
+
+        Steer("Ads.Video", "ok");
+        AdManager.Instance.Ad_Show(results.Add);
+        game.Wait(10);
+        Assert.Equal([false, true], results);
+    }
+
+    [Fact]
+    public void No_input_reaches_the_game_between_the_request_and_its_result()
+    {
+        var game = OnMap();
+        AdManager.Instance.Ad_Show(results.Add);
+        while (results.Count == 0)
+        {
+            Assert.StartsWith("Simulated", App.Input.HitAt(new Vector2(20, 20))!.Node.Name);
+            game.Press(Key.Escape);
+        }
+
+        Assert.Empty(Popups.popup_stack);
+    }
+
+    [Fact]
+    public void A_reward_earned_in_the_background_waits_for_the_app_to_return()
+    {
+        var game = OnMap();
+        AdManager.Instance.Ad_Show(results.Add);
+        game.Until(() => !AdManager.Instance.IsAdPlaying);
+        App.SetPaused(true);
+        game.Wait(2);
+        Assert.Empty(results);
+
+        App.SetPaused(false);
+        game.Step(2);
+        Assert.Equal([true], results);
+    }
+
+    [Fact]
+    public void A_continue_by_video_adds_moves_and_no_pause_popup_follows()
+    {
+        var game = InStage();
+        var match = MatchManager.Instance;
+        (match.m_StageIndex, match.m_CSD.limit_Move) = (42, 0);
+
+        game.Lose().Click(nameof(GameContinuePop.Click_Continue)).UntilScreen("Video").Wait(10);
+
+        Assert.Equal((5, MatchState.Playing), (match.m_CSD.limit_Move, match.m_MatchState));
+        Assert.Empty(Popups.popup_stack);
+        Assert.Equal(["{'placement':'move_reward_2','level':42}"], Details("rewarded_completed"));
+    }
+
+    [Fact]
+    public void A_video_without_a_requester_pays_the_free_coin()
+    {
+        var game = OnMap();
+        var before = Player.MyGold;
+        AdManager.Instance.Ad_Show();
+        game.Wait(12);
+
+        Assert.Equal(before + TableDataManager.Instance.m_FreeRewardlist[0].reward, Player.MyGold);
+    }
+
+    [Theory]
+    [InlineData("Consent.Form=decline", 1)]
+    [InlineData("Consent.Form=fail", 0)]
+    [InlineData("Consent.Update=fail", 0)]
+    [InlineData("Ads.Video=fail", 1)]
+    public void Without_a_video_the_notice_shows(string setting, int offerwallConnections)
+    {
+        var game = OnMap(setting);
+        var answers = new List<bool>();
+
+        Assert.False(AdManager.Instance.Ad_Show(results.Add, answers.Add));
+        Assert.Equal(Text(TextId.NoVideo), game.Notice());
+        Assert.Equal([false], answers);
+        Assert.Empty(results);
+        Assert.Equal(offerwallConnections, Calls("connect").Count);
+    }
+
+    [Fact]
+    public void A_failed_load_is_tried_again_after_thirty_seconds()
+    {
+        var game = OnMap("Ads.Video=fail", "Ads.Interstitial=fail");
+        Steer("Ads.Video", "ok");
+        Steer("Ads.Interstitial", "ok");
+
+        game.Wait(20);
+        Assert.False(AdManager.Instance.IsAdReady);
+        game.Wait(10);
+        Assert.True(AdManager.Instance.IsAdReady && AdManager.Instance.isADTypeReady(AdBase.ADType.Intertitial));
+    }
+
+    [Fact]
+    public void The_consent_form_holds_the_first_stage_back_and_is_asked_once()
+    {
+        var game = Boot(null, "Consent.Form=ask").UntilScreen("Consent").Wait(10);
+        Assert.Equal(GAMESTATE.Main, GameManager.Instance.GetGameState());
+
+        game.Click("Accept").BeginPlay();
+        Assert.True(AdManager.Instance.IsAdReady && Shows("Banner"));
+
+        Boot(game.Profile, "Consent.Form=ask").BeginPlay();
+        Assert.True(AdManager.Instance.IsAdReady);
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void An_interstitial_needs_ten_stages_and_two_minutes(int cleared, bool shown)
+    {
+        var game = OnMap(Road.ProfileAfter(cleared));
+        game.Wait(100).LeaveAndReturn();
+        Assert.False(Shows("Interstitial"));
+
+        game.Wait(20).LeaveAndReturn();
+        Assert.Equal(shown, Shows("Interstitial"));
+        if (!shown)
+            return;
+
+        game.Press(Key.Escape).Wait(1);
+        Assert.Empty(Popups.popup_stack);
+        Assert.True(Popups.add_displaychk && AdManager.Instance.isADTypeReady(AdBase.ADType.Intertitial));
+    }
+
+    [Theory]
+    [InlineData(3, 3, 3, 1)]
+    [InlineData(3, 4, 2, 0)]
+    [InlineData(3, 2, 1, 0)]
+    public void A_day_streak_grows_once_a_day_and_restarts_after_a_gap(int month, int day, int streak, int milestones)
+    {
+        var game = OnMap();
+        (GameManager.Instance.CurrentMonth, GameManager.Instance.CurrentDay) = (3, 4);
+        (Player.RewardCount, Player.RewardMonth, Player.RewardDay) = (Player.InterCount, Player.InterMonth, Player.InterDay) = (2, month, day);
+
+        AdManager.Instance.Ad_Show(results.Add);
+        game.Wait(10);
+        AdManager.FullAd_Show();
+        game.UntilScreen("Interstitial").Click("Close");
+
+        Assert.Equal((streak, streak), (Player.RewardCount, Player.InterCount));
+        Assert.Equal((milestones, milestones), (Calls("reward_ad_retention_d3").Count, Calls("inter_ad_retention_d3").Count));
+    }
+
+    [Theory]
+    [InlineData("ok")]
+    [InlineData("fail")]
+    public void Ad_removal_ends_all_but_the_videos_also_after_a_restart(string banner)
+    {
+        var game = OnMap(Road.ProfileAfter(12), $"Ads.Banner={banner}");
+        AdManager.ShowBanner(true);
+        game.Buy(ProductKind.free_ads).Notice();
+        Steer("Ads.Banner", "ok");
+        AssertNoAds(game);
+        AssertNoAds(OnMap(game.Profile));
+
+        static void AssertNoAds(GameSession game)
+        {
+            game.Wait(125).LeaveAndReturn();
+            AdMob_Manager.Instance.AdMob_Banner_Show();
+            Assert.False(Shows("Banner") || Shows("Interstitial"));
+
+            game.Press(Key.Escape).UntilPopup(PopupId.Quit);
+            Assert.Null(GameSession.Reachable("AdAction"));
+            Assert.True(AdManager.Instance.IsAdReady);
+        }
+    }
+
+    [Theory]
+    [InlineData("ok", true, 200)]
+    [InlineData("portrait", true, 150)]
+    [InlineData("no-image", true, 200)]
+    [InlineData("fail", false, 200)]
+    public void A_native_ad_fills_its_panel_and_narrows_it_for_a_portrait(string outcome, bool shown, int width)
+    {
+        var game = OnMap($"Ads.Native={outcome}");
+        var panel = Popups.Get<NativeAD>(PopupId.Quit);
+        panel._Main_Texture!.Size = new Vector2(200, 300);
+
+        game.Press(Key.Escape).UntilPopup(PopupId.Quit);
+        Assert.Equal((shown, width), (GameSession.Reachable("AdAction") is not null, panel._Main_Texture.Width));
+
+        panel.SetButtonState(false);
+        Assert.Null(GameSession.Reachable("AdAction"));
+    }
+
+    [Fact]
+    public void A_house_ad_opens_its_game_or_else_the_makers_page()
+    {
+        var game = OnMap();
+        NativeADBanner.Show(4);
+        NativeADBanner.Show(5);
+        AdManager.Instance.OnClickAdBanner();
+
+        var games = App.Settings.Texts("Ads.HouseAds").Select(address => new Uri(address)).ToList();
+        Assert.Equal([games[4], new Uri(App.Settings.Text("Links.MoreGames"))], game.OpenedAddresses[..2]);
+        Assert.Contains(game.OpenedAddresses[2], games[..3]);
+    }
+}

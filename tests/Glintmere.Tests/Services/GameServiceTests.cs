@@ -1,0 +1,140 @@
+using static Glintmere.Tests.Services.ServiceRig;
+
+namespace Glintmere.Tests.Services;
+
+public sealed class GameServiceTests
+{
+    const string CloudFile = "services/cloud/vx_sd.json";
+
+    [Fact]
+    public void A_saved_game_brings_gold_boosters_stars_and_the_map_to_a_wiped_device()
+    {
+        var profile = Road.ProfileAfter(12, () =>
+        {
+            SecurityPrefs.SetInt(StoreKey.MyGold, 4321);
+            SecurityPrefs.SetInt(StoreKey.MyItem(1), 7);
+            Player.SSD_Save(5, new SSD { BestStartCnt = 3, BestScore = 900 });
+        });
+        Cloud(OnMap(profile), GPGS_Manager.SaveGameType.Save);
+        profile.Delete(KeyValueStore.FileName);
+        profile.Delete(KeyValueStore.LastGoodName);
+
+        var game = Boot(profile).BeginPlay().Press(Key.Escape).UntilPopup(PopupId.Pause).Click(nameof(PausePop.QuitClick)).UntilMap();
+        Assert.Equal(0, Player.MyGold);
+        Assert.Equal(Text(TextId.LoadDone), Cloud(game, GPGS_Manager.SaveGameType.Load));
+        AssertRestored();
+
+        OnMap(profile);
+        AssertRestored();
+
+        static void AssertRestored()
+        {
+            Assert.Equal((4321, 7, 12, 12), (Player.MyGold, Player.MyItemCnt[1], Player.MyStar, StageItemManager.Instance.TotalnowStage));
+            Assert.Equal((3, 0), (Player.GetBestStarCount(5), Player.SSD_GetData(5).BestScore));
+        }
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("{\"MyGold\":12,\"MyItemCn")]
+    [InlineData("{\"MyItemCnt\":[1,2,3],\"BestStartData\":\"3x\"}")]
+    public void A_missing_or_corrupt_save_changes_nothing_and_says_so(string? content)
+    {
+        var game = OnMap();
+        if (content is not null)
+            App.Profile.Write(CloudFile, content);
+        var record = Player;
+
+        Assert.Equal(Text(TextId.LoadFailed) + "1022", Cloud(game, GPGS_Manager.SaveGameType.Load));
+        Assert.Same(record, Player);
+        Assert.Equal(3, SecurityPrefs.GetInt(StoreKey.CurrentStage, 0));
+    }
+
+    [Theory]
+    [InlineData("Open", GPGS_Manager.SaveGameType.Save, TextId.SaveFailed, "1011")]
+    [InlineData("Write", GPGS_Manager.SaveGameType.Save, TextId.SaveFailed, "")]
+    [InlineData("Open", GPGS_Manager.SaveGameType.Load, TextId.LoadFailed, "")]
+    [InlineData("Read", GPGS_Manager.SaveGameType.Load, TextId.LoadFailed, "1022")]
+    public void Each_cloud_failure_hides_the_overlay_and_has_its_notice(string step, GPGS_Manager.SaveGameType type, int text, string code)
+    {
+        var game = OnMap($"Cloud.{step}=fail");
+
+        Assert.Equal(Text(text) + code, Cloud(game, type));
+        Assert.False(Loading.Instance.m_isShow);
+    }
+
+    [Fact]
+    public void A_save_while_signed_out_waits_for_the_sign_in_and_is_dropped_with_it()
+    {
+        var game = OnMap("GameService.SignIn=fail");
+        GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SavedGameName, GPGS_Manager.SaveGameType.Save, true, LoadingType.Circle);
+        game.Wait(3);
+        Assert.False(App.Profile.Exists(CloudFile) || Loading.Instance.m_isShow);
+
+        Steer("GameService.SignIn", "ok");
+        Assert.Equal(Text(TextId.SaveDone), Cloud(game, GPGS_Manager.SaveGameType.Save));
+    }
+
+    [Fact]
+    public void Signing_in_works_again_after_signing_out_and_opens_the_screen_that_was_asked_for()
+    {
+        var game = OnMap();
+        Player.LoginChk = false;
+        GPGS_Manager.Instance.LogoutGPGS();
+        Assert.Null(GPGS_Manager.Instance.GetNameGPGS());
+
+        GameManager.Instance.m_LeadBoardloginchk = true;
+        GPGS_Manager.Instance.LoginGPGS();
+        game.UntilScreen("Leaderboards");
+
+        Assert.True(Player.LoginChk);
+        Assert.False(GameManager.Instance.m_LeadBoardloginchk);
+    }
+
+    [Fact]
+    public void A_save_written_while_signed_out_does_not_sign_the_player_out_when_it_is_restored()
+    {
+        var game = OnMap();
+        Player.LoginChk = false;
+        Cloud(game, GPGS_Manager.SaveGameType.Save);
+
+        Cloud(OnMap(game.Profile), GPGS_Manager.SaveGameType.Load);
+
+        Assert.True(Player.LoginChk);
+    }
+
+    [Fact]
+    public void The_service_keeps_unlocks_and_only_the_best_score()
+    {
+        var game = OnMap();
+        GameManager.Instance.GPGS_AchivenmentCompare(AchievementType.Star, 999);
+        GameManager.Instance.GPGS_LeaderBoardUpdate(GameManager.StarLeaderboard, 4321);
+        GameManager.Instance.GPGS_LeaderBoardUpdate(GameManager.StarLeaderboard, 20);
+
+        var state = game.Wait(1).Profile.Read("services/game-service.json")!;
+        var rungs = App.Settings.Texts("GameService.Achievements.Star");
+        Assert.Equal([rungs[0]], rungs.Where(rung => state.Contains($"\"{rung}\"")));
+        Assert.Contains("4321", state);
+    }
+
+    [Fact]
+    public void The_second_service_signs_in_and_its_overlay_goes_away()
+    {
+        var game = OnMap("GameService.SignIn=fail");
+        GCIC_Manager.Instance.LoginGC();
+        GCIC_Manager.Instance.OpenSavedGame(GCIC_Manager.SaveGameType.Save, LoadingType.Icon);
+        Assert.True(Loading.Instance.m_isShow);
+
+        game.Wait(1);
+        Assert.True(Player.LoginChk && GCIC_Manager.Instance.isLogin());
+        Assert.False(Loading.Instance.m_isShow);
+    }
+
+    static string Cloud(GameSession game, GPGS_Manager.SaveGameType type)
+    {
+        GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SavedGameName, type, bLogin: true, LoadingType.Circle);
+        return game.Notice();
+    }
+}

@@ -1,0 +1,153 @@
+using static Glintmere.Tests.Services.ServiceRig;
+
+namespace Glintmere.Tests.Services;
+
+public sealed class PurchaseTests
+{
+    static int PackGold => TableDataManager.Instance.m_ShopList[2].gold;
+
+    [Fact]
+    public void A_double_tap_buys_once_and_the_record_goes_to_the_cloud()
+    {
+        var game = OnMap();
+        InAppPurchaser.Instance.BuyProduct(ProductKind.gold_3);
+        game.Buy(ProductKind.gold_3).Wait(3);
+
+        Assert.Equal(PackGold, Player.MyGold);
+        Assert.Single(Calls("order_completed"));
+        Assert.Contains($"\"MyGold\":{PackGold},", App.Profile.Read("services/cloud/vx_sd.json"));
+        Assert.False(Shows("Purchase") || Loading.Instance.m_isShow);
+    }
+
+    [Theory]
+    [InlineData(0, "ok")]
+    [InlineData(1, "fail")]
+    [InlineData(1, "ok")]
+    public void A_pack_pays_once_wherever_the_app_is_killed(float secondsBeforeKill, string storeHearsOfCompletion)
+    {
+        var game = OnMap($"Store.Complete={storeHearsOfCompletion}").Buy(ProductKind.gold_3).Wait(secondsBeforeKill);
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Boot(game.Profile).Loaded().Wait(5);
+            Assert.Equal(PackGold, Player.MyGold);
+        }
+
+        Assert.DoesNotContain("gold_28000", App.Profile.Read("services/store.json"));
+    }
+
+    [Fact]
+    public void A_purchase_delivered_while_the_title_is_still_up_waits_for_the_record()
+    {
+        var profile = Road.ProfileAfter(3, () => SecurityPrefs.SetInt(StoreKey.MyGold, 70));
+        OnMap(profile).Buy(ProductKind.gold_3);
+
+        Boot(profile, "Consent.Form=ask").Wait(3).Click("Accept").Loaded().Wait(1);
+
+        Assert.Equal(70 + PackGold, Player.MyGold);
+    }
+
+    [Fact]
+    public void A_purchase_that_could_not_be_flushed_is_not_completed()
+    {
+        var profile = (MemoryFolder)Road.ProfileAfter(3);
+        var game = OnMap(profile).Buy(ProductKind.gold_3);
+        profile.IsReadOnly = true;
+        game.Wait(1);
+        profile.IsReadOnly = false;
+
+        Boot(profile).Loaded().Wait(2);
+        Assert.Equal(PackGold, Player.MyGold);
+    }
+
+    [Fact]
+    public void A_package_adds_its_gold_and_all_three_boosters()
+    {
+        var game = InStage();
+        var package = TableDataManager.Instance.m_packageitem[2];
+        var expected = Player.MyItemCnt.Select(count => count + package.itemcnt).ToList();
+
+        game.Buy(ProductKind.package_3).Wait(1);
+
+        Assert.Equal(package.glodcnt, SecurityPrefs.GetInt(StoreKey.MyGold, 0));
+        Assert.Equal(expected, Enumerable.Range(0, 3).Select(booster => SecurityPrefs.GetInt(StoreKey.MyItem(booster), 0)));
+    }
+
+    [Theory]
+    [InlineData("Decline", "ok")]
+    [InlineData("Accept", "fail")]
+    public void A_cancelled_or_declined_purchase_pays_nothing_and_frees_the_store(string button, string outcome)
+    {
+        var game = OnMap($"Store.Purchase={outcome}");
+        InAppPurchaser.Instance.BuyProduct(ProductKind.gold_3);
+        game.UntilScreen("Purchase").Click(button).Wait(1);
+        Assert.Equal((0, false), (Player.MyGold, Loading.Instance.m_isShow));
+
+        Steer("Store.Purchase", "ok");
+        game.Buy(ProductKind.gold_3).Wait(1);
+        Assert.Equal(PackGold, Player.MyGold);
+    }
+
+    [Theory]
+    [InlineData("ok", ProductKind.gold_1, "$0.99")]
+    [InlineData("ok", ProductKind.package_1, "null")]
+    [InlineData("fail", ProductKind.gold_1, "null")]
+    public void Only_a_product_of_a_running_store_has_a_price_and_can_be_bought(string store, ProductKind kind, string price)
+    {
+        var game = OnMap($"Store.Initialize={store}");
+        InAppPurchaser.Instance.BuyProduct(kind);
+        game.Wait(1);
+
+        Assert.Equal(price, InAppPurchaser.Instance.LocalePrice(kind));
+        Assert.Equal((price != "null", price != "null"), (Shows("Purchase"), Loading.Instance.m_isShow));
+    }
+
+    [Fact]
+    public void A_receipt_is_unwrapped_into_its_signed_parts()
+    {
+        const string receipt = """{"Payload":"{\"json\":\"{\\\"productId\\\":\\\"p\\\",\\\"purchaseToken\\\":\\\"t\\\"}\",\"signature\":\"s\"}"}""";
+        var purchase = new StorePurchase(new StoreProduct("p", "", 1, "USD", "$1", true), "1", receipt);
+
+        var attributes = InAppPurchaser.BuildAndroidPurchaseAttributes(purchase, new() { ["kept"] = 1 });
+
+        Assert.Equal([1, "p", "t", "s"], new[] { "kept", "ProductId", "Token", "Signature" }.Select(key => attributes[key]));
+    }
+
+    [Fact]
+    public void Offerwall_gold_is_paid_only_when_its_spend_succeeds_and_only_once()
+    {
+        var game = OnMap("Offerwall.Spend=fail");
+        var wall = TapjoyHandler.instance;
+        wall.ShowOfferwall(null, null);
+        game.UntilScreen("Offerwall").Click("Game").Press(Key.Escape).Wait(1);
+
+        wall.ClaimBalance();
+        game.Wait(1);
+        Assert.Equal(0, Player.MyGold);
+
+        Steer("Offerwall.Spend", "ok");
+        for (var taps = 0; taps < 6; taps++)
+        {
+            wall.ClaimBalance();
+            game.Wait(0.1f);
+        }
+
+        game.Wait(1);
+        Assert.Equal(250, Player.MyGold);
+    }
+
+    [Fact]
+    public void An_offerwall_that_is_not_ready_is_shown_as_soon_as_it_has_content()
+    {
+        var game = OnMap("Offerwall.Content=none");
+        var shown = new List<bool>();
+        TapjoyHandler.instance.ShowOfferwall(shown.Add, null);
+        game.Wait(1);
+
+        Steer("Offerwall.Content", "ok");
+        TapjoyHandler.instance.ShowOfferwall(shown.Add, null);
+        game.UntilScreen("Offerwall");
+
+        Assert.Equal([false, true], shown);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Text.Json.Nodes;
+using Glintmere.LocalServices;
+
+namespace Glintmere.Tests.Services;
+
+/// <summary>Boots the game with its simulated services steered, and reads what they were told.</summary>
+static class ServiceRig
+{
+    /// <summary>Long enough for sign-in and for every ad to load.</summary>
+    const float WarmUpSeconds = 4;
+
+    public static GameData Player => GameManager.Instance.m_GameData;
+
+    public static Popup_Manager Popups => Popup_Manager.INSTANCE;
+
+    public static string Text(int id) => TableDataManager.Instance.GetLocalizeText(id);
+
+    /// <summary>Each setting reads "Ads.Video=fail", below "Simulation".</summary>
+    public static GameSession Boot(IFolder? profile, params string[] settings) => new(new SessionOptions
+    {
+        Profile = profile,
+        Configure = all =>
+        {
+            foreach (var setting in settings)
+                all.Set($"Simulation.{setting.Split('=')[0]}", setting.Split('=')[1]);
+        },
+    });
+
+    public static GameSession OnMap(IFolder profile, params string[] settings) =>
+        Boot(profile, settings).Loaded().UntilMap().Wait(WarmUpSeconds);
+
+    public static GameSession OnMap(params string[] settings) => OnMap(Road.ProfileAfter(3), settings);
+
+    public static GameSession InStage(params string[] settings) => Boot(null, settings).BeginPlay().Wait(WarmUpSeconds);
+
+    public static void Steer(string setting, string outcome) => App.Settings.Set($"Simulation.{setting}", outcome);
+
+    public static bool Shows(string screen) => App.Scenes.Find($"Simulated{screen}") is not null;
+
+    public static List<JsonNode> Calls(string? call = null) =>
+    [
+        .. (App.Profile.Read(Journal.Path) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(entry => call is null || (string?)entry["call"] == call),
+    ];
+
+    /// <summary>What the journal holds for each such call, as JSON with plain quotes for double ones.</summary>
+    public static List<string> Details(string call) => [.. Calls(call).Select(entry => entry["details"]!.ToJsonString().Replace('"', '\''))];
+
+    public static GameSession UntilScreen(this GameSession game, string screen) => game.Until(() => Shows(screen), 5, screen).Wait(0.2f);
+
+    /// <summary>Waits for the notice, closes it and gives its text.</summary>
+    public static string Notice(this GameSession game)
+    {
+        game.UntilPopup(PopupId.Notice);
+        var text = Popups.Get<NoticePop>(PopupId.Notice).notice_txt.Text;
+        game.Press(Key.Escape).Until(() => !Popups.IsShowing(PopupId.Notice));
+        return text;
+    }
+
+    public static GameSession Buy(this GameSession game, ProductKind kind)
+    {
+        InAppPurchaser.Instance.BuyProduct(kind);
+        return game.UntilScreen("Purchase").Click("Accept");
+    }
+
+    public static void LeaveAndReturn(this GameSession game)
+    {
+        App.SetPaused(true);
+        game.Step();
+        App.SetPaused(false);
+        game.Wait(0.5f);
+    }
+}
