@@ -49,7 +49,7 @@ public sealed class AdTests
         AdManager.Instance.Ad_Show(results.Add);
         while (results.Count == 0)
         {
-            Assert.StartsWith("Simulated", App.Input.HitAt(new Vector2(20, 20))!.Node.Name);
+            Assert.All(GameSession.Reachable(), area => Assert.Contains("Simulations/", area.Node.ToString()));
             game.Press(Key.Escape);
         }
 
@@ -217,6 +217,21 @@ public sealed class AdTests
 
         panel.SetButtonState(false);
         Assert.Null(GameSession.Reachable("AdAction"));
+    }
+
+    [Fact]
+    public void Requests_carry_the_partners_extras_and_a_partners_own_bid_is_passed_on()
+    {
+        var game = OnMap();
+        AdMob_Manager.Instance.HandleAmazonBannerSuccess("bid-1");
+        AdMob_Manager.Instance.HandleAmazonInterstitialSuccess("bid-2");
+        AdMob_Manager.Instance.HandleAmazonInterstitialFailed("no bid");
+        game.Wait(1);
+
+        Assert.Contains("'partnerA':{'format':'Banner','networkTimeout':5},'partnerB':{'slotId':'','width':320", Details("loadBanner")[0]);
+        Assert.Contains("'bid':'bid-1'", Details("loadBanner")[1]);
+        Assert.Contains("'bid':'bid-2'", Details("loadInterstitial")[1]);
+        Assert.Equal("{}", Details("loadInterstitial")[2]);
     }
 
     [Fact]

@@ -111,14 +111,46 @@ public sealed class DeviceAndAnalyticsTests
         game.Press(Key.Escape).BeginPlay();
     }
 
-    [Fact]
-    public void A_share_without_a_picture_says_so_instead_of_naming_a_file()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_share_writes_the_screen_and_names_the_file_or_says_that_it_could_not(bool diskIsFull)
     {
-        var game = OnMap();
+        var profile = new MemoryFolder();
+        var game = new GameSession(new SessionOptions { Profile = profile, Display = new CaptureOnly() }).Loaded();
+        profile.IsReadOnly = diskIsFull;
+
         ShareScreenShot.Instance.ShareImg();
         game.UntilScreen("Share");
 
-        Assert.Contains(App.Scenes.Find("SimulatedShare")!.GetAllInChildren<Label>(), label => label.Text == Text(TextId.PictureNotSaved));
-        Assert.Contains($"'authority':'{App.Settings.Text("AppId")}.share.fileprovider'", Details("send")[0]);
+        var words = App.Scenes.Find("SimulatedShare")!.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Contains(diskIsFull ? Text(TextId.PictureNotSaved) : "ShareImg.png", words);
+        Assert.Equal(diskIsFull ? null : CaptureOnly.Picture, profile.ReadBytes("ShareImg.png"));
+    }
+
+    [Fact]
+    public void A_makers_screenshot_is_named_for_its_time()
+    {
+        var game = new GameSession(new SessionOptions { Display = new CaptureOnly(), StartUtc = new DateTime(2026, 5, 6, 7, 8, 9) }).Step();
+        var saver = App.Scenes.Root.Add(new ScreenShotSaver());
+
+        saver.StartRoutine(saver.Co_CaptureAndSave());
+
+        Assert.Equal(CaptureOnly.Picture, game.Step(3).Profile.ReadBytes("ScreenShot/capture_2026-05-06_07-08-09.png"));
+    }
+
+    sealed class CaptureOnly : IDisplay
+    {
+        public static byte[] Picture => [1, 2, 3];
+
+        public AtlasRegion Solid => throw new NotSupportedException();
+
+        public AtlasRegion RegionOf(Picture picture, Look look) => Solid;
+
+        public (AtlasRegion Region, Rect Bounds)? RegionOf(Glyph glyph, float size, float outline) => null;
+
+        public TextLayout LayOut(TextRequest request) => null!;
+
+        public byte[] CapturePng() => Picture;
     }
 }

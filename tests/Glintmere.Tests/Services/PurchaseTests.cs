@@ -55,6 +55,7 @@ public sealed class PurchaseTests
         profile.IsReadOnly = true;
         game.Wait(1);
         profile.IsReadOnly = false;
+        Assert.DoesNotContain(game.LogLines, line => line.Message.Contains("store.json"));
 
         Boot(profile).Loaded().Wait(2);
         Assert.Equal(PackGold, Player.MyGold);

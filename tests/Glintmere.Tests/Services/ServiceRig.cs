@@ -15,16 +15,20 @@ static class ServiceRig
 
     public static string Text(int id) => TableDataManager.Instance.GetLocalizeText(id);
 
-    /// <summary>Each setting reads "Ads.Video=fail", below "Simulation".</summary>
-    public static GameSession Boot(IFolder? profile, params string[] settings) => new(new SessionOptions
+    /// <summary>Starts with an empty journal. Each setting reads "Ads.Video=fail", below "Simulation".</summary>
+    public static GameSession Boot(IFolder? profile, params string[] settings)
     {
-        Profile = profile,
-        Configure = all =>
+        profile?.Delete(Journal.Path);
+        return new GameSession(new SessionOptions
         {
-            foreach (var setting in settings)
-                all.Set($"Simulation.{setting.Split('=')[0]}", setting.Split('=')[1]);
-        },
-    });
+            Profile = profile,
+            Configure = all =>
+            {
+                foreach (var parts in settings.Select(setting => setting.Split('=')))
+                    all.Set($"Simulation.{parts[0]}", parts[1]);
+            },
+        });
+    }
 
     public static GameSession OnMap(IFolder profile, params string[] settings) =>
         Boot(profile, settings).Loaded().UntilMap().Wait(WarmUpSeconds);
