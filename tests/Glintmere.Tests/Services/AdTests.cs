@@ -34,7 +34,7 @@ public sealed class AdTests
 
         Assert.Equal([false], results);
         Assert.False(AdManager.Instance.IsAdPlaying || GameManager.Instance.freemovechk || App.IsPaused);
-        Assert.Empty(Popups.popup_stack);
+        Assert.Empty(Layer.popup_stack);
 
         Steer("Ads.Video", "ok");
         AdManager.Instance.Ad_Show(results.Add);
@@ -53,7 +53,7 @@ public sealed class AdTests
             game.Press(Key.Escape);
         }
 
-        Assert.Empty(Popups.popup_stack);
+        Assert.Empty(Layer.popup_stack);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class AdTests
         game.Lose().Click(nameof(GameContinuePop.Click_Continue)).UntilScreen("Video").Wait(10);
 
         Assert.Equal((5, MatchState.Playing), (match.m_CSD.limit_Move, match.m_MatchState));
-        Assert.Empty(Popups.popup_stack);
+        Assert.Empty(Layer.popup_stack);
         Assert.Equal(["{'placement':'move_reward_2','level':42}"], Details("rewarded_completed"));
     }
 
@@ -154,8 +154,8 @@ public sealed class AdTests
             return;
 
         game.Press(Key.Escape).Wait(1);
-        Assert.Empty(Popups.popup_stack);
-        Assert.True(Popups.add_displaychk && AdManager.Instance.isADTypeReady(AdBase.ADType.Intertitial));
+        Assert.Empty(Layer.popup_stack);
+        Assert.True(Layer.add_displaychk && AdManager.Instance.isADTypeReady(AdBase.ADType.Intertitial));
     }
 
     [Theory]
@@ -209,7 +209,7 @@ public sealed class AdTests
     public void A_native_ad_fills_its_panel_and_narrows_it_for_a_portrait(string outcome, bool shown, int width)
     {
         var game = OnMap($"Ads.Native={outcome}");
-        var panel = Popups.Get<NativeAD>(PopupId.Quit);
+        var panel = Layer.Get<NativeAD>(PopupId.Quit);
         panel._Main_Texture!.Size = new Vector2(200, 300);
 
         game.Press(Key.Escape).UntilPopup(PopupId.Quit);

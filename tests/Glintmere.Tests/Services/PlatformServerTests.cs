@@ -131,7 +131,7 @@ public sealed class PlatformServerTests : IDisposable
 
         Assert.Empty(server.Bodies);
         Assert.False(Loading.Instance.m_isShow);
-        Assert.Empty(Popups.popup_stack);
+        Assert.Empty(Layer.popup_stack);
     }
 
     static string Sealed(string text) => Convert.ToBase64String(Encrypt.EncryptByteArray(Encoding.UTF8.GetBytes(text))!);

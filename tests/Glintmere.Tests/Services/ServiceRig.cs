@@ -11,7 +11,7 @@ static class ServiceRig
 
     public static GameData Player => GameManager.Instance.m_GameData;
 
-    public static Popup_Manager Popups => Popup_Manager.INSTANCE;
+    public static Popup_Manager Layer => Popup_Manager.INSTANCE;
 
     public static string Text(int id) => TableDataManager.Instance.GetLocalizeText(id);
 
@@ -57,8 +57,8 @@ static class ServiceRig
     public static string Notice(this GameSession game)
     {
         game.UntilPopup(PopupId.Notice);
-        var text = Popups.Get<NoticePop>(PopupId.Notice).notice_txt.Text;
-        game.Press(Key.Escape).Until(() => !Popups.IsShowing(PopupId.Notice));
+        var text = Layer.Get<NoticePop>(PopupId.Notice).notice_txt.Text;
+        game.Press(Key.Escape).Until(() => !Layer.IsShowing(PopupId.Notice));
         return text;
     }
 
