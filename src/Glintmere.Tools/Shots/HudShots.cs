@@ -1,39 +1,46 @@
 namespace Glintmere.Tools;
 
-/// <summary>The stage's HUD in each of its states.</summary>
+/// <summary>The stage's HUD in each of its states, and the biggest plays under it.</summary>
 public sealed class HudShots : IShotList
 {
     static UI_ThreeMatch Hud => UI_ThreeMatch.Instance;
 
     public IEnumerable<Shot> Shots =>
     [
-        new("hud", game => AfterAMove(game.PlaySample())),
-        new("hud_booster_unlocked", game => game.PlaySample(15).Wait(1)),
-        new("hud_booster_selected", game => game.PlaySample().Click(UI_ThreeMatch.BombButton).Wait(0.5f)),
-        new("hud_combination", game => game.PlaySample().Combine(ItemType.Bomb, ItemType.Line_X).Wait(1.9f)),
-        new("hud_lightning", game => game.PlaySample().Combine(ItemType.Rainbow, ItemType.Normal).Wait(1.1f)),
-        new("hud_few_moves", game => game.PlaySample(7, stage => stage.limit_Move = 6).Combine(ItemType.Line_X, ItemType.Line_Y).Wait(0.7f)),
-        new("hud_score_goal", game => AfterAMove(game.PlaySample(change: ScoreGoal))),
+        new("hud", game => Combine(game, FourGoals(), ItemType.Rainbow, ItemType.Bomb).UntilRest().Game.Wait(2)),
+        new("hud_booster_unlocked", game => Open(game, FourGoals(), number: 15).Wait(1)),
+        new("hud_booster_selected", game => Open(game, FourGoals()).Click(UI_ThreeMatch.BombButton).Wait(0.5f)),
+        new("hud_combination", game => Combine(game, FourGoals(), ItemType.Bomb, ItemType.Line_X).Game.Wait(1.6f)),
+        new("hud_lightning", game => Combine(game, FourGoals(), ItemType.Rainbow, ItemType.Normal).Game.Wait(1.1f)),
+        new("hud_few_moves", game => Combine(game, FourGoals(moves: 6), ItemType.Line_X, ItemType.Line_Y).Game.Wait(0.7f)),
+        new("hud_score_goal", game => Open(game, StageSketch.Blank().Goal(MissionType.Score, MissionKind.Score, 12000), number: 7)),
         new("hud_shuffle", game => Show(game, 0.6f, () => Hud.ShufflingText())),
         new("hud_jelly_prompt", game => Show(game, 0.3f, () => Hud.JellyMon_Select(true))),
         new("hud_balloon", game => Show(game, 7, () => Hud.Balloon.PlayRewardBox(false))),
-        new("hud_bonus_time", game => game.PlaySample(change: stage => stage.missionInfo.ForEach(goal => goal.count = 1))
-            .Combine(ItemType.Rainbow, ItemType.Rainbow).Until(() => Hud._BonusTimeSkipObj.Active).Wait(0.7f)),
+        new("hud_balloon_offer", game => Show(game, 7, () => Hud.Balloon.PlayRewardBox(false)).Click("Balloon").Wait(1)),
+        new("hud_bonus_time", game =>
+            Combine(game, StageSketch.Blank().Goal(MissionType.OrderN, MissionKind.Red), ItemType.Rainbow, ItemType.Rainbow)
+                .Game.Until(() => Hud._BonusTimeSkipObj.Active).Wait(0.7f)),
     ];
 
-    static void AfterAMove(GameSession game) =>
-        game.Combine(ItemType.Bomb, ItemType.Bomb).Wait(1).Until(() => MatchManager.Instance.AcceptsInput).Wait(2);
-
-    static void Show(GameSession game, float seconds, Action show)
+    static Stage FourGoals(int moves = 24)
     {
-        game.PlaySample();
-        show();
-        game.Wait(seconds);
+        var stage = StageSketch.Blank();
+        stage.limit_Move = moves;
+        return stage.Goal(MissionType.OrderN, MissionKind.Red, 40).AlsoGoal(MissionType.OrderN, MissionKind.Yellow, 35)
+            .AlsoGoal(MissionType.OrderN, MissionKind.Green, 3).AlsoGoal(MissionType.OrderN, MissionKind.Blue, 120);
     }
 
-    static void ScoreGoal(Stage stage)
+    static GameSession Open(GameSession game, Stage stage, int number = 24) => BoardSession.Open(game, stage, number).Game;
+
+    static BoardSession Combine(GameSession game, Stage stage, ItemType left, ItemType right) =>
+        BoardSession.Open(game, stage.Put(4, 4, left).Put(5, 4, right), number: 24)
+            .Drag(BoardSession.Match.GetBoard(4, 4)!, BoardSession.Match.GetBoard(5, 4)!);
+
+    static GameSession Show(GameSession game, float seconds, Action show)
     {
-        (stage.isScoreMission, stage.missionType) = (true, MissionType.Score);
-        stage.missionInfo = [new() { type = MissionType.Score, kind = MissionKind.Score, count = 12000 }];
+        Open(game, FourGoals());
+        show();
+        return game.Wait(seconds);
     }
 }

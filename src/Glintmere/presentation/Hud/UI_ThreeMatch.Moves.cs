@@ -6,6 +6,8 @@ public sealed partial class UI_ThreeMatch
     public Node MoveAlarm = null!;
     public Template PF_MoveWarning = null!;
 
+    Tween? countUpPop;
+
     public void MoveLimitSetting(int cnt) => Pulse(MoveLabel, 1.5f, 0.05f, 0.05f).OnComplete(() => MoveLabel.Text = $"{cnt}");
 
     public void MoveWarning()
@@ -27,14 +29,11 @@ public sealed partial class UI_ThreeMatch
     /// <summary>Counts the label up one move at a time; the caller adds the moves to the stage in the callback.</summary>
     public IEnumerator<Wait> CO_ADMoveLimitSetting(int prvTotalcnt, int cnt, Action? EndCallback)
     {
-        int started = play;
         for (int added = 1; added <= cnt; added++)
         {
             Sound.Play(Clip.MoveMake);
-            yield return MoveLabel.Node.TweenScale(1.3f, 0.3f);
+            yield return countUpPop = MoveLabel.Node.TweenScale(1.3f, 0.3f);
             MoveLabel.Node.LocalScale = Vector3.One;
-            if (play != started)
-                yield break;
             MoveLabel.Text = $"{prvTotalcnt + added}";
         }
 

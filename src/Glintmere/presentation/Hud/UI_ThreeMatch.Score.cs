@@ -50,8 +50,10 @@ public sealed partial class UI_ThreeMatch
 
         // Without a third threshold the gauge has no scale: any score at all fills it.
         long full = MatchMgr.m_CSD.scoreStar3;
-        float share = full > 0 ? (float)score / full : Math.Sign(score);
+        if (full <= 0 && score <= 0)
+            return;
 
+        float share = full > 0 ? (float)score / full : 1;
         if (share >= Start1_Score_Percent)
             LightStar(Star1, Clip.Star1Popup, init);
         if (share >= Start2_Score_Percent)

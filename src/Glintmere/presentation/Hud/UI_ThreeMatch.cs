@@ -44,9 +44,6 @@ public sealed partial class UI_ThreeMatch : UI_Base
     float waveCool;
     float waveCheck;
 
-    // Counts stage starts. Routines that others run for the HUD compare it, so that none of them reaches into the next play.
-    int play;
-
     public UI_ThreeMatch() => m_GameState = GAMESTATE.ThreeMatch;
 
     bool BoardWaits => MatchMgr.m_StepType == StepType.Wait;
@@ -104,10 +101,11 @@ public sealed partial class UI_ThreeMatch : UI_Base
 
     public void UI_Init()
     {
-        play++;
+        countUpPop?.Kill();
         RecallFlights();
         GravityDisplayer.ClearData();
         ADRewardObj.Init();
+        EditorButtons.Active = GameMgr.isPlayFromEditor;
 
         int stage = MatchMgr.m_StageIndex;
         Stage.Text = stage > LastMapStage ? $"S{stage % 10}" : $"{stage}";

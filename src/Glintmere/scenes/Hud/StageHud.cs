@@ -62,7 +62,7 @@ public static partial class StageHud
     static Node Booster(UI_ThreeMatch hud, string name, string icon)
     {
         var count = Text("0", Ink.Outlined(24, Color.Hex("#8f1c48")), 32);
-        Node plus = new Image("hud_badge_plus").At(38, -34);
+        Node plus = new Image("hud_badge_plus").At(38, -34).Hidden();
         Node cover = new Image("hud_booster_cover").With(
             new Image(icon, 70, 70) { Grey = true, Color = Color.Hex("#b9aee0b0") }.At(0, 2),
             new Image("hud_padlock").At(34, -28));
@@ -75,7 +75,7 @@ public static partial class StageHud
         hud.List_CashItemUnLockEffect.Add(fresh);
 
         // The badge hangs from its number, so that the two come, go and pulse together.
-        count.At(38, -33).With(new Image("hud_badge_count").At(0, -1));
+        count.At(38, -33).Hidden().With(new Image("hud_badge_count").At(0, -1));
         count.Order = 1;
         return HudButton(hud, name, 116, 124, fresh, new Image("hud_booster_plate"), Icon(icon, 90).At(0, 2), cover, count, plus);
     }
