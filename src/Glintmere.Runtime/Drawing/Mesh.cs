@@ -16,12 +16,16 @@ public sealed class Mesh(string? spriteName = null) : Visual
     /// <summary>Three indices into <see cref="Points"/> for each triangle.</summary>
     public List<int> Triangles { get; } = [];
 
+    /// <summary>Four indices for each quadrilateral, in order round it. It costs half as much as its two triangles.</summary>
+    public List<int> Quads { get; } = [];
+
     public void Clear()
     {
         Points.Clear();
         PicturePoints.Clear();
         Colors.Clear();
         Triangles.Clear();
+        Quads.Clear();
     }
 
     protected internal override void Draw(Painter painter)
@@ -32,6 +36,9 @@ public sealed class Mesh(string? spriteName = null) : Visual
             var last = CornerAt(Triangles[i + 2]);
             painter.Quad(CornerAt(Triangles[i]), CornerAt(Triangles[i + 1]), last, last);
         }
+
+        for (int i = 0; i + 3 < Quads.Count; i += 4)
+            painter.Quad(CornerAt(Quads[i]), CornerAt(Quads[i + 1]), CornerAt(Quads[i + 2]), CornerAt(Quads[i + 3]));
     }
 
     private Corner CornerAt(int index) => new(

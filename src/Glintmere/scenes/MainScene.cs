@@ -10,7 +10,7 @@ public static class MainScene
             isCheatModeOn = Game.Options.Cheat,
             isPlayFromEditor = Game.Options.EditorStage is not null,
             LoadingStepSeconds = Game.Options is { SkipIntro: false, EditorStage: null } ? 0.16f : 0,
-            WorldCamera = new Camera(size: 5.68f, depth: 0).Named("WorldCamera"),
+            WorldCamera = new Camera(size: 1, depth: 0).Named("WorldCamera"),
             MatchCamera = new Camera(size: 5.8f, depth: 1).Named("MatchCamera"),
             UICamera = new Camera(size: 1, depth: 2).Named("UICamera"),
         };
@@ -19,8 +19,6 @@ public static class MainScene
 
         scene.With(game, pool, new TableDataManager(), new SoundManager(), new TimeManager(), ServiceObjects.Build());
 
-        scene.With(game.m_WorldMap = new Node("Scenery").SeenBy(game.WorldCamera));
-
         scene.With(BoardLayout.Build(game.MatchCamera, out var match), PieceScene.Managers());
         pool._FieldObj = match.GameField;
         scene.With(EffectTemplates.Manager());
@@ -28,7 +26,8 @@ public static class MainScene
         var ui = new InterfaceRoot(game.UICamera);
         ui.With(TitleLayout.Build());
 
-        ui.With(WorldMapLayout.Build(out _));
+        ui.With(WorldMapLayout.Build(out var stages));
+        scene.With(game.m_WorldMap = MapSceneryLayout.Build(stages).SeenBy(game.WorldCamera));
 
         var hud = StageHud.Build();
         match.RewardBox = hud.Balloon;
