@@ -19,7 +19,7 @@ public sealed class GimmickShots : IShotList
         new("gimmick_large", game => Show(game, Large(), WearDownLarge)),
         new("gimmick_machines", game => Show(game, Machines())),
         new("gimmick_belts_moving", game => Show(game, Machines(), () => MatchManager.Instance.SetStep(StepType.ConveyerBelt), 0.3f)),
-        new("gimmick_warp_passing", game => Show(game, Machines(), () => Strike(7, 8), 0.68f)),
+        new("gimmick_warp_passing", PassWarp),
         Combination("line_cross", "-+", 0.3f),
         Combination("bomb_line", "@|", 1.6f),
         Combination("bomb_cross", "@+", 1.6f),
@@ -32,7 +32,12 @@ public sealed class GimmickShots : IShotList
 
     static Board Cell(int x, int y) => MatchManager.Instance.GetBoard(x, y)!;
 
-    static void Strike(int x, int y) => Cell(x, y).Brust(false, 0, true, false, ItemType.None);
+    static void PassWarp(GameSession game)
+    {
+        Show(game, Machines(), () => Cell(7, 8).Brust(false, 0, true, false, ItemType.None), 0);
+        var exit = Cell(7, 7);
+        game.Until(() => exit.m_DropAnim && exit.m_Item!.Node.Position.Y < exit.GetBoardPos.Y + Geometry.HalfCell * 1.2f);
+    }
 
     static void Show(GameSession game, Stage stage, Action? act = null, float seconds = 1.5f)
     {

@@ -2,7 +2,7 @@ namespace Glintmere.Pieces;
 
 public sealed partial class AbilityManager
 {
-    public IEnumerator<Wait> Hammer(Board board, Action? complete = null)
+    public IEnumerator<Wait> Hammer(Board board)
     {
         Sound.Play(Clip.Bomb);
         Shake(LeastShake);
@@ -10,7 +10,7 @@ public sealed partial class AbilityManager
         yield return Wait.Frame;
     }
 
-    public IEnumerator<Wait> CrossBomb(Board board, Action? complete = null)
+    public IEnumerator<Wait> CrossBomb(Board board)
     {
         Sound.Play(Clip.Bomb2);
         Shake(0.05f);
@@ -24,7 +24,7 @@ public sealed partial class AbilityManager
     public IEnumerator<Wait> ColorThunder(Board board, Action? complete = null) =>
         Co_Holding(Co_ColorThunder(board, board.m_Item?.m_Color ?? ColorType.None, complete));
 
-    /// <summary>The developer's button: wipes the board from the pair in <see cref="Item.Swap_A"/> and <see cref="Item.Swap_B"/>.</summary>
+    /// <summary>The developer's button: wipes the board outwards from the last pair swapped.</summary>
     public void Ability_Cheat(Board board, Action? complete) => Play(Co_Ability_Cheat(board, complete));
 
     IEnumerator<Wait> Co_ColorThunder(Board board, ColorType color, Action? complete)

@@ -47,7 +47,8 @@ public sealed class ButterflyTargets(List<Board> cells, List<MissionInfo> goals)
 
     static bool Serves(Board cell, MissionKind kind) => kind switch
     {
-        >= MissionKind.Red and <= MissionKind.Orange => HasFreePiece(cell, ItemType.Normal) && cell.m_Item!.m_Color == (ColorType)kind,
+        >= MissionKind.Red and <= MissionKind.Orange =>
+            HasFreePiece(cell, ItemType.Normal) && cell.m_Item!.m_Color == (ColorType)kind,
         MissionKind.Donut => HasFreePiece(cell, ItemType.Donut),
         MissionKind.Spiral => HasFreePiece(cell, ItemType.Spiral),
         MissionKind.Bottle => HasFreePiece(cell, ItemType.Key),
@@ -82,7 +83,8 @@ public sealed class ButterflyTargets(List<Board> cells, List<MissionInfo> goals)
 
     void AddCellsBelowFood(List<Board> list)
     {
-        var food = cells.Where(cell => cell.m_Item is FoodItem && !Has(cell, PanelType.Bottle_Cage) && !Has(cell, PanelType.Lolly_Cage));
+        var food = cells.Where(cell => cell.m_Item is FoodItem)
+            .Where(cell => !Has(cell, PanelType.Bottle_Cage) && !Has(cell, PanelType.Lolly_Cage));
         foreach (var below in food.SelectMany(cell => cell.DropReference).Where(cell => cell.IsNowBoardBrust))
         {
             if (below.GetPanel<CakePanel>() is { } quarter)

@@ -67,6 +67,6 @@ public abstract partial class Item
             JellyMon.JellyMonDrop(m_Board);
     }
 
-    public bool CheackNeighbor(Item other) =>
-        m_Board.Top?.m_Item == other || m_Board.Bottom?.m_Item == other || m_Board.Left?.m_Item == other || m_Board.Right?.m_Item == other;
+    public bool CheackNeighbor(Item other) => m_Board.Top?.m_Item == other || m_Board.Bottom?.m_Item == other
+        || m_Board.Left?.m_Item == other || m_Board.Right?.m_Item == other;
 }

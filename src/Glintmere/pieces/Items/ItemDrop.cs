@@ -32,7 +32,8 @@ public sealed class ItemDrop
         (consecutively, CreateDrop, FirstBoardDrop) = (other.consecutively, other.CreateDrop, other.FirstBoardDrop);
     }
 
-    public IEnumerator<Wait> Co_ItemDrop(Item item, Vector3 des, bool Create, bool side, Board? bd, Action? onComplete, DROP_DIR drop_Dir)
+    public IEnumerator<Wait> Co_ItemDrop(
+        Item item, Vector3 des, bool Create, bool side, Board? bd, Action? onComplete, DROP_DIR drop_Dir)
     {
         CreateDrop |= Create;
         if (side)

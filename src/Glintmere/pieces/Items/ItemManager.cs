@@ -45,10 +45,12 @@ public sealed class ItemManager(IReadOnlyDictionary<ItemType, Template> template
 
     // A spawner panel (istop false) ignores the stage's spawn lines.
     public bool IsCreateSpiral(Board bd, bool istop) => (!istop || Stage.SpiralSpawnLine[bd.X])
-        && spirals.TryTake(SpiralItem.m_Count, Stage.Spiral_MinExist, Stage.Spiral_MaxExist, Stage.Spiral_Interval, Stage.Spiral_SpawnCnt);
+        && spirals.TryTake(
+            SpiralItem.m_Count, Stage.Spiral_MinExist, Stage.Spiral_MaxExist, Stage.Spiral_Interval, Stage.Spiral_SpawnCnt);
 
     public bool IsCreateDonut(Board bd) => Stage.DonutSpawnLine[bd.X]
-        && donuts.TryTake(DonutItem.m_Count, Stage.Donut_MinExist, Stage.Donut_MaxExist, Stage.Donut_Interval, Stage.Donut_SpawnCnt);
+        && donuts.TryTake(
+            DonutItem.m_Count, Stage.Donut_MinExist, Stage.Donut_MaxExist, Stage.Donut_Interval, Stage.Donut_SpawnCnt);
 
     public bool IsCreateTimeBomb(Board bd, bool istop) => (!istop || Stage.TimeBombSpawnLine[bd.X]) && !IsBonusTime
         && timeBombs.TryTake(
@@ -60,11 +62,13 @@ public sealed class ItemManager(IReadOnlyDictionary<ItemType, Template> template
 
     public bool IsCreateChameleon(Board bd) => Stage.ChameleonSpawnLine[bd.X] && !IsBonusTime
         && chameleons.TryTake(
-            ChameleonItem.m_Count, Stage.Chameleon_MinExist, Stage.Chameleon_MaxExist, Stage.Chameleon_Interval, Stage.Chameleon_SpawnCnt);
+            ChameleonItem.m_Count, Stage.Chameleon_MinExist, Stage.Chameleon_MaxExist,
+            Stage.Chameleon_Interval, Stage.Chameleon_SpawnCnt);
 
     public bool IsCreateKey(Board bd, bool istop) => (!istop || Stage.KeySpawnLine[bd.X]) && !IsBonusTime
         && Board.m_ListBottlePanel.Count > 0
-        && keys.TryTake(KeyItem.m_Count, Stage.Key_MinExist, Stage.Key_MaxExist, Stage.Key_Interval, Stage.Key_SpawnCnt);
+        && keys.TryTake(
+            KeyItem.m_Count, Stage.Key_MinExist, Stage.Key_MaxExist, Stage.Key_Interval, Stage.Key_SpawnCnt);
 
     public void Spiral_IntervalApply() => spirals.CountMove();
 

@@ -13,9 +13,9 @@ public sealed partial class UI_ThreeMatch
         var abilities = AbilityManager.Instance;
         var scene = c_item switch
         {
-            CashItem.Hammer => Co_Hammer_Scene(board, () => MatchMgr.StartBoardAction(abilities.Hammer(board, null))),
-            CashItem.Bomb => Co_Bomb_Scene(board, () => MatchMgr.StartBoardAction(abilities.CrossBomb(board, null))),
-            CashItem.Lightning => Co_Thunder_Scene(board, () => MatchMgr.StartBoardAction(abilities.ColorThunder(board, null))),
+            CashItem.Hammer => Co_Hammer_Scene(board, Strike(abilities.Hammer(board))),
+            CashItem.Bomb => Co_Bomb_Scene(board, Strike(abilities.CrossBomb(board))),
+            CashItem.Lightning => Co_Thunder_Scene(board, Strike(abilities.ColorThunder(board))),
             _ => null,
         };
         if (scene is null)
@@ -23,6 +23,8 @@ public sealed partial class UI_ThreeMatch
 
         yield return StartRoutine(scene);
         CashUseCnt[(int)c_item]++;
+
+        Action Strike(IEnumerator<Wait> ability) => () => MatchMgr.StartBoardAction(ability);
     }
 
     IEnumerator<Wait> Co_Hammer_Scene(Board board, Action ability)

@@ -15,7 +15,8 @@ public static class ItemTemplates
         [ItemType.Line_Y] = () => Piece<LineYItem>(Can.Play, Numbered("item_line_y"), burst: 60, made: 120),
         [ItemType.Line_C] = () => Piece<LineCItem>(Can.Play, Numbered("item_cross"), burst: 80, made: 160),
         [ItemType.Bomb] = () => Piece<BombItem>(Can.Play, Numbered("item_bomb"), burst: 100, made: 200),
-        [ItemType.Rainbow] = () => Spinning(Piece<RainbowItem>(Can.Burst, ["item_rainbow", "item_rainbow_thunder"], burst: 200, made: 300)),
+        [ItemType.Rainbow] = () =>
+            Spinning(Piece<RainbowItem>(Can.Burst, ["item_rainbow", "item_rainbow_thunder"], burst: 200, made: 300)),
         [ItemType.Ghost] = () => Haunting(Piece<GhostItem>(Can.Burst, ["item_ghost", "item_ghost_burst"], burst: 100)),
         [ItemType.BonusCross] = () => Piece<BonusCrossItem>(Can.Burst, ["item_bonus_cross"], burst: 60, made: 100),
         [ItemType.BonusBomb] = () => Piece<BonusBombItem>(Can.Burst, ["item_bonus_bomb"], burst: 60, made: 100),
@@ -72,7 +73,7 @@ public static class ItemTemplates
     {
         butterfly.SpriteAnim = Animate(butterfly.m_SpriteRender);
         butterfly.List_IdleFrameInfo = Frames(butterfly.List_KindSprite, "", "_1", "_2", "_1", "", "_1", "_2", "_1", "");
-        butterfly.List_FlyFrameInfo = Frames(butterfly.List_KindSprite, "", "_2");
+        butterfly.List_FlyFrameInfo = Frames(butterfly.List_KindSprite, "", "_1");
         return butterfly;
     }
 
@@ -110,14 +111,16 @@ public static class ItemTemplates
         const string Flash = "item_chameleon_flash";
         chameleon.SpriteAnim = Animate(chameleon.m_SpriteRender);
         // The new colour is drawn only when the change ends, so it fades to white and does not come back to the old one.
-        chameleon.List_ChangeAnim = [.. Frames(chameleon.List_KindSprite, "", "_2", "_1").Select(fade => (string[])[.. fade, Flash, Flash])];
+        chameleon.List_ChangeAnim =
+            [.. Frames(chameleon.List_KindSprite, "", "_2", "_1").Select(fade => (string[])[.. fade, Flash, Flash])];
         return chameleon;
     }
 
     static JellyMon Hungry(JellyMon monster)
     {
         monster.SpriteAnim = Animate(monster.m_SpriteRender);
-        monster.List_EatAnim = Frames(monster.List_KindSprite, "_eat_1", "_eat_2", "_eat_2", "_eat_2", "_eat_2", "_eat_1", "_eat_3", "_eat_3", "");
+        monster.List_EatAnim =
+            Frames(monster.List_KindSprite, "_eat_1", "_eat_2", "_eat_2", "_eat_2", "_eat_2", "_eat_1", "_eat_3", "_eat_3", "");
         monster.List_FlyAnim = Frames(monster.List_KindSprite, "_fly_1", "_fly_2");
         monster.Body.With(monster.TouchEffect = TouchHint().At(0, 0, -0.7f).Hidden());
         return monster;

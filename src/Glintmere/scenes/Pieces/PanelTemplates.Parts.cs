@@ -44,7 +44,8 @@ public static partial class PanelTemplates
         return tree;
     }
 
-    static MagicColorPanel Wheel(MagicColorPanel wheel) => wheel.With(wheel.pointSprite = new Sprite("panel_magic_pointer").At(0, 0, -0.85f));
+    static MagicColorPanel Wheel(MagicColorPanel wheel) =>
+        wheel.With(wheel.pointSprite = new Sprite("panel_magic_pointer").At(0, 0, -0.85f));
 
     static ConveyerBeltPanel Belt(ConveyerBeltPanel belt)
     {
@@ -52,7 +53,10 @@ public static partial class PanelTemplates
             belt.m_Active_1_1 = OnGround("panel_belt_arrow").At(-0.18f, 0),
             belt.m_Active_1_2 = OnGround("panel_belt_arrow").At(0.18f, 0),
             belt.m_Active_2_1 = OnGround("panel_belt_arrow_turn"));
-        return belt.With(belt.m_Mask = CellMask(depth: 0.05f), belt.m_Particle = new Sprite("panel_belt_gate"));
+        return belt.With(
+            belt.m_Mask = CellMask(depth: 0.05f),
+            belt.m_Particle = new Sprite("panel_belt_gate"),
+            belt.Signpost = new Sprite("panel_belt_sign"));
     }
 
     /// <summary>The mask covers the cell beyond the marker, between the pieces at rest and those that pass the warp.</summary>

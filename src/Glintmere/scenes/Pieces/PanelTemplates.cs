@@ -7,7 +7,8 @@ public static partial class PanelTemplates
 {
     static readonly Dictionary<PanelType, Func<Panel>> Kinds = new()
     {
-        [PanelType.Default_Full] = () => Touchable(Make<DefaultPanel>(Lets.All, Hit.Never, Numbered("panel_floor", 2), order: BoardOrder.Floor)),
+        [PanelType.Default_Full] = () =>
+            Touchable(Make<DefaultPanel>(Lets.All, Hit.Never, Numbered("panel_floor", 2), order: BoardOrder.Floor)),
         [PanelType.Default_Empty] = () => Hole(Fixture<EmptyPanel>([])),
         [PanelType.Fixed_Block] = () => Fixture<FixedPanel>(["panel_fixed"]),
         [PanelType.IceCream_Creator] = () => Fixture<IceCreamCreatorPanel>(["panel_icecream_creator"]),
@@ -46,8 +47,10 @@ public static partial class PanelTemplates
         [PanelType.Lolly_Cage] = () => Cage<LollyCagePanel>(Lets.Stand, Hit.Any, Numbered("panel_lolly_cage", 3), score: 40),
         [PanelType.Bottle_Cage] = () => Cage<BottleCagePanel>(Lets.Stand, Hit.Removable, Numbered("panel_bottle", 5), score: 60),
 
-        [PanelType.MagicColor] = () => Wheel(Make<MagicColorPanel>(Lets.All, Hit.Never, ["panel_magic", "panel_magic_1", "panel_magic_2"], takesJam: false)),
-        [PanelType.ConveyerBelt] = () => Belt(Make<ConveyerBeltPanel>(Lets.All, Hit.Never, ["panel_belt_straight", "panel_belt_turn"])),
+        [PanelType.MagicColor] = () =>
+            Wheel(Make<MagicColorPanel>(Lets.All, Hit.Never, ["panel_magic", "panel_magic_1", "panel_magic_2"], takesJam: false)),
+        [PanelType.ConveyerBelt] = () =>
+            Belt(Make<ConveyerBeltPanel>(Lets.All, Hit.Never, ["panel_belt_straight", "panel_belt_turn"])),
         [PanelType.Warp_In] = () => Warp(Marker<WarpInPanel>("panel_warp_in"), beyond: -1),
         [PanelType.Warp_Out] = () => Warp(Marker<WarpOutPanel>("panel_warp_out"), beyond: 1),
         [PanelType.FoodArrive] = () => Marker<FoodArvPanel>("panel_food_arrive"),

@@ -3,8 +3,8 @@ namespace Glintmere.Scenes;
 /// <summary>The makers of pieces and panels and the player of abilities, as they stand in the main scene.</summary>
 public static class PieceScene
 {
-    public static Node Managers() =>
-        new Node("Pieces").Also(new ItemManager(ItemTemplates.Build()), new PanelManager(PanelTemplates.Build()), new AbilityManager());
+    public static Node Managers() => new Node("Pieces")
+        .Also(new ItemManager(ItemTemplates.Build()), new PanelManager(PanelTemplates.Build()), new AbilityManager());
 
     /// <summary>Sprite names numbered from 01, by colour or by strength.</summary>
     internal static string[] Numbered(string stem, int count = MatchDefine.MaxColor) =>

@@ -6,8 +6,9 @@ public sealed class S_TreePanel : LayeredPanel
     /// <summary>The piece of each <see cref="S_TreeItemType"/>, in its order.</summary>
     static readonly ItemType[] Outcomes =
     [
-        ItemType.Normal, ItemType.Line_X, ItemType.Line_Y, ItemType.Line_C, ItemType.Bomb, ItemType.Rainbow, ItemType.Donut, ItemType.Spiral,
-        ItemType.JellyBear, ItemType.TimeBomb, ItemType.Mystery, ItemType.Chameleon, ItemType.JellyMon, ItemType.Ghost, ItemType.Key,
+        ItemType.Normal, ItemType.Line_X, ItemType.Line_Y, ItemType.Line_C, ItemType.Bomb, ItemType.Rainbow,
+        ItemType.Donut, ItemType.Spiral, ItemType.JellyBear, ItemType.TimeBomb, ItemType.Mystery, ItemType.Chameleon,
+        ItemType.JellyMon, ItemType.Ghost, ItemType.Key,
     ];
 
     public override void MissionApply() => Report(MissionType.OrderN, MissionKind.S_Tree);

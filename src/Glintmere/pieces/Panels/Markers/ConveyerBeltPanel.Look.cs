@@ -10,12 +10,16 @@ public sealed partial class ConveyerBeltPanel
     /// <summary>The gate over the open side of a start or an end.</summary>
     public Node m_Particle = null!;
 
+    /// <summary>Peeks out between the pieces, so that a belt at rest shows which way it runs.</summary>
+    public Node Signpost = null!;
+
     public bool isStraight = true;
 
     public void SetArrow(bool onoff)
     {
         m_Active_1_1.Node.Active = m_Active_1_2.Node.Active = onoff && isStraight;
         m_Active_2_1.Node.Active = onoff && !isStraight;
+        Signpost.Active = !onoff;
     }
 
     void ShowBelt()
@@ -25,6 +29,8 @@ public sealed partial class ConveyerBeltPanel
         var mirrored = !isStraight && (exit + 1) % 4 != entry;
         SetSprite(isStraight ? 1 : 2);
         m_SpriteRender!.Node.Euler = mirrored ? new Vector3(180, 0, 90 * entry) : new Vector3(0, 0, -90 * entry);
+        Signpost.Position = m_Board.GetBoardPos + Outwards(m_ConveyerBeltInfo.Dir_Out) * Geometry.HalfCell - Vector3.UnitZ * 0.25f;
+        Signpost.Rotation = 180 - 90 * exit;
         SetArrow(false);
     }
 
