@@ -13,7 +13,7 @@ public sealed class HudShots : IShotList
         new("hud_combination", game => Combine(game, FourGoals(), ItemType.Bomb, ItemType.Line_X).Game.Wait(1.6f)),
         new("hud_lightning", game => Combine(game, FourGoals(), ItemType.Rainbow, ItemType.Normal).Game.Wait(1.1f)),
         new("hud_few_moves", game => Combine(game, FourGoals(moves: 6), ItemType.Line_X, ItemType.Line_Y).Game.Wait(0.7f)),
-        new("hud_score_goal", game => Open(game, StageSketch.Blank().Goal(MissionType.Score, MissionKind.Score, 12000), number: 7)),
+        new("hud_score_goal", game => Open(game, StageSketch.Blank().Goal(MissionType.Score, MissionKind.Score, 12000), number: 7).Wait(1)),
         new("hud_shuffle", game => Show(game, 0.6f, () => Hud.ShufflingText())),
         new("hud_jelly_prompt", game => Show(game, 0.3f, () => Hud.JellyMon_Select(true))),
         new("hud_balloon", game => Show(game, 7, () => Hud.Balloon.PlayRewardBox(false))),

@@ -15,6 +15,7 @@ public sealed partial class UI_ThreeMatch : UI_Base
 
     const int LastMapStage = 10000;
     const int ShuffleBanner = 6;
+    const float BarsHeight = 470;
 
     public static UI_ThreeMatch Instance = null!;
     public static bool isFixScale;
@@ -175,6 +176,12 @@ public sealed partial class UI_ThreeMatch : UI_Base
         _GameTopBG.LocalScale = new Vector3(1.1f, 1.3f, 1);
         _ThreeMatchTopAnchor.Offset = new Vector2(0, -top);
         _ThreeMatchBottomAnchor.Offset = new Vector2(0, bottom);
+
+        // The offsets can take more height than the screen has gained, and such a screen is a little narrower too.
+        var room = Node.GetInParents<InterfaceRoot>()!.Extent;
+        float spare = room.Y - top - bottom - room.X;
+        float fit = Math.Min(1, Math.Min(room.X / InterfaceRoot.Width, spare / BarsHeight));
+        _ThreeMatchTopAnchor.Node.LocalScale = _ThreeMatchBottomAnchor.Node.LocalScale = new Vector3(fit, fit, 1);
     }
 
     T Take<T>(Template template) where T : Component

@@ -14,6 +14,8 @@ public static partial class StageHud
 
     const float AdStripHeight = 90;
 
+    static readonly int[] Tiles = [-2, 2, -1, 1, 0];
+
     public static UI_ThreeMatch Build()
     {
         var hud = new UI_ThreeMatch { List_CashItemUnLock = [10, 15, 20] };
@@ -21,7 +23,7 @@ public static partial class StageHud
 
         hud.ThreeMatch_Obj = new Node("ThreeMatch").Hidden().With(
             hud._ThreeMatchTopAnchor = Anchor.Top.With(
-                hud._GameTopBG = new Image("hud_awning") { Pivot = new Vector2(0.5f, 0) }.At(0, -54),
+                hud._GameTopBG = Awning().At(0, -54),
                 GoalPanel(hud).At(0, -126),
                 MovesDial(hud).At(-245, -120).Scaled(0.9f),
                 Porthole(hud).At(245, -120).Scaled(0.9f),
@@ -29,7 +31,7 @@ public static partial class StageHud
                 hud.cheatClear = CheatButtons(hud).At(-243, -214),
                 hud.EditorButtons = EditorButtons(hud).At(0, -246)),
             hud._ThreeMatchBottomAnchor = Anchor.Bottom.With(
-                new Image("hud_counter").At(0, 80),
+                Counter().At(0, 50),
                 HudButton(hud, UI_ThreeMatch.PauseButton, 92, 100, new Image("hud_pause")).At(-262, 160),
                 Booster(hud, UI_ThreeMatch.HammerButton, "booster_hammer").At(-128, 168),
                 Booster(hud, UI_ThreeMatch.BombButton, "booster_bomb").At(0, 172),
@@ -37,13 +39,20 @@ public static partial class StageHud
                 hud.ADRewardObj = GiftBox(hud).At(256, 168),
                 hud._BonusTimeSkipObj = SkipButton(hud),
                 hud.Bottom_Point = new Node("Bottom_Point").At(0, 250 + BoardDrop)),
-            Anchor.Bottom.With(hud._BannerArea_Black = new Block(Color.Black, 2000, AdStripHeight).At(0, AdStripHeight / 2).Hidden()),
+            Anchor.Bottom.With(hud._BannerArea_Black = new Block(Color.Black, 4000, AdStripHeight).At(0, AdStripHeight / 2).Hidden()),
             hud.Balloon = Balloon(hud).At(0, 150),
             hud.UI_Block = Blocker(),
             Anchor.Top.With(hud.UI_JellyMonText = JellyPrompt().At(0, -140)));
 
         return hud.Named("UI_ThreeMatch").With(hud.ThreeMatch_Obj);
     }
+
+    // Both bars go on past the edges of an upright screen, for the wider ones.
+    static Node Awning() => new Node("Awning").With(
+        Tiles.Select(tile => new Image("hud_awning") { Pivot = new Vector2(0.5f, 0) }.At(tile * 600, 0).Node));
+
+    static Node Counter() => new Node("Counter").With(
+        Tiles.Select(tile => new Image("hud_counter") { FlipX = tile % 2 != 0 }.At(tile * 658, 0).Node));
 
     static Button HudButton(UI_ThreeMatch hud, string name, float width, float height, params Node[] look)
     {
@@ -94,7 +103,7 @@ public static partial class StageHud
         var blocker = new UIBlock { Top_spr = Shade(), Bottom_spr = Shade() };
         return blocker.Hidden().With(blocker.Top_spr, blocker.Bottom_spr);
 
-        static Block Shade() => new(Ink.Night.Faded(0.68f), 2000, 1000) { Order = UI_ThreeMatch.BlockerOrder };
+        static Block Shade() => new(Ink.Night.Faded(0.68f), 4000, 1000) { Order = UI_ThreeMatch.BlockerOrder };
     }
 
     static Node JellyPrompt() =>
