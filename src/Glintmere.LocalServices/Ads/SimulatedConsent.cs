@@ -25,7 +25,7 @@ sealed class SimulatedConsent(Journal journal, Overlay overlay) : Simulation("Co
         else if (known is { } answer)
             Later(() => Finish(answer));
         else
-            overlay.Open(Sheets.Consent(Remember, dismissed: () => Finish(allowed: false)));
+            overlay.OpenAtLaunch(() => Sheets.Consent(Remember, dismissed: () => Finish(allowed: false)));
 
         void Remember(bool allowed)
         {

@@ -19,6 +19,6 @@ sealed class SimulatedUpdates(Journal journal, Overlay overlay) : Simulation("Up
     public void StartImmediateUpdate(AppUpdateInfo info, int requestCode)
     {
         Record("startUpdate", new { info.OfferedVersion, requestCode });
-        Later(() => overlay.Open(Sheets.Update(info.OfferedVersion, accepted => Record("answered", accepted))));
+        overlay.OpenAtLaunch(() => Sheets.Update(info.OfferedVersion, accepted => Record("answered", accepted)));
     }
 }

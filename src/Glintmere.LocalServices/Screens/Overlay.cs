@@ -32,6 +32,17 @@ sealed class Overlay
     /// <summary>Swallows all input, showing nothing, until the sheet is closed.</summary>
     public Sheet Hold() => Open(new Sheet("Hold"));
 
+    /// <summary>For a sheet that is asked for at launch: it waits a moment, until start-up has chosen the language.</summary>
+    public void OpenAtLaunch(Func<Sheet> build)
+    {
+        var hold = Hold();
+        hold.CallAfter(0.1f, () =>
+        {
+            Open(build());
+            hold.Node.Destroy();
+        });
+    }
+
     public void WhenClear(Action action)
     {
         if (open.Count == 0)

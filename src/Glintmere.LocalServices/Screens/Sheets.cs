@@ -15,7 +15,9 @@ static class Sheets
         return sheet.Card(
             Heading("sim_shield", Text(TextId.ConsentTitle)),
             Paragraph(Text(TextId.ConsentBody), lines: 3),
-            Choice(("Decline", TextId.Decline, sheet.Closing(() => answer(false))), ("Accept", TextId.Allow, sheet.Closing(() => answer(true)))));
+            Choice(
+                ("Decline", TextId.Decline, sheet.Closing(() => answer(false))),
+                ("Accept", TextId.Allow, sheet.Closing(() => answer(true)))));
     }
 
     public static Sheet Purchase(StoreProduct product, Action<bool> answer) => Question(

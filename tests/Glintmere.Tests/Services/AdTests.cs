@@ -127,9 +127,10 @@ public sealed class AdTests
     }
 
     [Fact]
-    public void The_consent_form_holds_the_first_stage_back_and_is_asked_once()
+    public void The_consent_form_holds_the_first_stage_back_and_is_asked_once_in_the_players_language()
     {
-        var game = Boot(null, "Consent.Form=ask").UntilScreen("Consent").Wait(10);
+        var game = Boot(null, "Consent.Form=ask", "Device.Language=de").UntilScreen("Consent").Wait(10);
+        Assert.Contains(App.Scenes.Find("SimulatedConsent")!.GetAllInChildren<Label>(), label => label.Text == Text(TextId.Allow));
         Assert.Equal(GAMESTATE.Main, GameManager.Instance.GetGameState());
 
         game.Click("Accept").BeginPlay();
@@ -166,7 +167,8 @@ public sealed class AdTests
     {
         var game = OnMap();
         (GameManager.Instance.CurrentMonth, GameManager.Instance.CurrentDay) = (3, 4);
-        (Player.RewardCount, Player.RewardMonth, Player.RewardDay) = (Player.InterCount, Player.InterMonth, Player.InterDay) = (2, month, day);
+        (Player.RewardCount, Player.RewardMonth, Player.RewardDay) = (2, month, day);
+        (Player.InterCount, Player.InterMonth, Player.InterDay) = (2, month, day);
 
         AdManager.Instance.Ad_Show(results.Add);
         game.Wait(10);

@@ -105,10 +105,10 @@ public sealed class DeviceAndAnalyticsTests
     {
         var game = Boot(null, $"Updates.Version={version}", $"Updates.Check={check}");
         App.Settings.Set("Simulation.Updates.Immediate", immediate);
-        game.Step(3);
+        game.Wait(0.3f);
         Assert.Equal(prompts, Shows("Update"));
 
-        game.Press(Key.Escape).BeginPlay();
+        (prompts ? game.Press(Key.Escape) : game).BeginPlay();
     }
 
     [Theory]

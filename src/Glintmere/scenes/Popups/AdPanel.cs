@@ -18,7 +18,8 @@ static class AdPanel
             panel._HeadLine_Label = new Label("", Ink.Body with { Size = 24 }, 200) { Align = TextAlign.Left }.At(-92, 26),
             panel._Body_Label = new Label("", Ink.Small with { Size = 19 }, 240, 48) { Align = TextAlign.Left }.At(-130, -18),
             action.At(198, -6).Named("AdAction"),
-            panel._AdChoiceLogo_Texture = Kit.Icon(null, 26).At(Width / 2 - 14, Height / 2 - 12).Named("AdChoices").Also(new HitArea(40, 40)));
+            panel._AdChoiceLogo_Texture = Kit.Icon(null, 26).At(Width / 2 - 14, Height / 2 - 12)
+                .Named("AdChoices").Also(new HitArea(40, 40)));
         panel.SetShown(false);
         return panel;
     }

@@ -7,7 +7,7 @@ using Org.BouncyCastle.Crypto.Parameters;
 
 namespace Glintmere.Services;
 
-/// <summary>The platform server's envelope: Base64 of ciphertext, IV and tag. The cipher is Rijndael with 32-byte blocks, not AES.</summary>
+/// <summary>The platform server's envelope: Base64 of ciphertext, IV and tag. Rijndael with 32-byte blocks, not AES.</summary>
 public static class ZemCrypt
 {
     public const int HMAC_SIZE = 32;
