@@ -11,7 +11,7 @@ public static class MapRoute
     public const int Stages = 292;
     public const int Rows = Stages / StagesPerRow;
 
-    const int SamplesPerLeg = 40;
+    const int SamplesPerLeg = 35;
 
     static readonly float[] StageShares = [0.14f, 0.38f, 0.62f, 0.86f];
     static readonly Dictionary<int, Vector2[]> legs = [];
@@ -25,7 +25,7 @@ public static class MapRoute
             return new Vector2(-300, 40);
 
         var random = new RandomSource(bend * 31 + 7);
-        return new Vector2(Side(bend) * random.Range(228f, 268f), -RowSpacing * (bend + 0.5f) + random.Range(-12f, 12f));
+        return new Vector2(Side(bend) * random.Range(224f, 266f), -RowSpacing * (bend + 0.5f) + random.Range(-12f, 12f));
     }
 
     /// <summary>The points that the road passes through, from the start of one row to the end of another.</summary>
@@ -46,10 +46,13 @@ public static class MapRoute
         return legs[row] = [.. Enumerable.Range(0, SamplesPerLeg + 1).Select(i => curve.At((row - first + (float)i / SamplesPerLeg) / count).AsVector2())];
     }
 
-    public static Vector2 StagePosition(int stage)
+    public static Vector2 StagePosition(int stage) => PointOnLeg(stage / StagesPerRow, StageShares[stage % StagesPerRow]);
+
+    /// <summary>The point at a share of a leg's length, below 1.</summary>
+    public static Vector2 PointOnLeg(int row, float share)
     {
-        var leg = Leg(stage / StagesPerRow);
-        float left = StageShares[stage % StagesPerRow] * leg.Zip(leg.Skip(1), Vector2.Distance).Sum();
+        var leg = Leg(row);
+        float left = share * leg.Zip(leg.Skip(1), Vector2.Distance).Sum();
         for (int i = 0; ; i++)
         {
             float step = Vector2.Distance(leg[i], leg[i + 1]);
@@ -63,15 +66,17 @@ public static class MapRoute
     {
         var random = new RandomSource(row * 17 + 3);
         Vector2 from = Bend(row - 1), to = Bend(row);
-        float side = Side(row), sway = random.Range(-20f, 20f), wave = random.Range(-20f, 12f);
-        Vector2 leaving = from + new Vector2(side * 58, row == 0 ? -8 : -64), arriving = to + new Vector2(-side * 58, 64);
+        float side = Side(row), sway = random.Range(-20f, 20f), wave = random.Range(-22f, 14f);
+        Vector2 leaving = from + new Vector2(side * 76, row == 0 ? -10 : -68), arriving = to + new Vector2(-side * 76, 68);
         return
         [
             from,
+            from + (row == 0 ? new Vector2(36, -4) : new Vector2(side * 19, -42)),
             leaving,
             Vector2.Lerp(leaving, arriving, 1 / 3f) + new Vector2(0, sway + wave),
             Vector2.Lerp(leaving, arriving, 2 / 3f) + new Vector2(0, sway - wave),
             arriving,
+            to + new Vector2(-side * 19, 42),
         ];
     }
 }

@@ -32,19 +32,22 @@ public static class StarRewardLayout
     public static Node Popup()
     {
         var view = new UI_StarRewardPopup();
-        var chests = new Node("Chest").At(0, -90).With(
-            view._RewardBox = new Image("star_chest", 282, 264).Also(Tweener.Rotation(-3, 3, 0.5f, LoopMode.Yoyo)),
-            view._RewardBox_Opend = new Image("star_chest_open", 282, 264));
+        var closed = new Node("Chest").At(0, -80).With(new Image("star_chest", 282, 264).Also(Tweener.Rotation(-3, 3, 0.5f, LoopMode.Yoyo)));
+        var opened = new Image("star_chest_open", 282, 264).At(0, -80);
+        var hint = Text(TextId.StarChestHint, Ink.Heading, 420, 120).At(0, 222);
+        view._RewardBox = new Node("Closed").With(hint, closed, Riddle(-1), Riddle(1));
+        view._RewardBox_Opend = opened;
         Node left = Slot(view), right = Slot(view);
 
         var opening = new AnimationClip(1.3f)
-            .Rotation(chests, (0, 0), (0.1f, 9), (0.2f, -9), (0.3f, 11), (0.4f, -11), (0.55f, 0))
-            .Scale(chests, (0, 1), (0.5f, 0.82f), (0.68f, 1.15f), (0.9f, 1))
+            .Rotation(closed, (0, 0), (0.1f, 9), (0.2f, -9), (0.3f, 11), (0.4f, -11), (0.55f, 0))
+            .Scale(closed, (0, 1), (0.5f, 0.82f), (0.6f, 1))
+            .Scale(opened, (0.6f, 1), (0.7f, 1.15f), (0.9f, 1))
             .X(left, (0.6f, 0), (1, -112)).X(right, (0.6f, 0), (1, 112))
             .Event(0.6f, view.OpenBoxMiddleCallback)
             .OnEnd(view.OpenBoxEndCallback);
         foreach (var slot in new[] { left, right })
-            opening.Y(slot, (0.6f, -60), (0.95f, 170), (1.2f, 148)).Scale(slot, (0.6f, 0.2f), (0.95f, 1.1f), (1.2f, 1));
+            opening.Y(slot, (0.6f, -60), (0.95f, 190), (1.2f, 166)).Scale(slot, (0.6f, 0.2f), (0.95f, 1.1f), (1.2f, 1));
         view._Animator = new Animator { Enabled = false }
             .State("Shut", new AnimationClip(1))
             .State("Opening", opening)
@@ -53,15 +56,14 @@ public static class StarRewardLayout
         var frame = new PopupFrame(TextId.StarChest, 580, 760, ButtonStyle.Video, close: null);
         frame.Node.With(
             Rays(500).At(0, -30),
-            Hint(view._RewardBox),
-            chests.Also(view._Animator),
+            view._Animator.With(view._RewardBox, opened),
             view._Effect = Sparkles(440, 400, perSecond: 14).At(0, 40),
             left,
             right,
             new Node("Buttons").At(0, -282).With(
                 view.Open = Button(TextId.OpenChest, ButtonStyle.Primary, null).Beckoning().Named("OpenChest"),
-                view.Get = Button(TextId.Collect, ButtonStyle.Primary, null, 244, 88).Named("Collect"),
-                view.ShowAD = Button("×2", ButtonStyle.Video, null, 244, 88, "icon_video").Named("DoublePrizes")));
+                view.Get = Button(TextId.Collect, ButtonStyle.Primary, null, 232, 84).Named("Collect"),
+                view.ShowAD = Button("×2", ButtonStyle.Video, null, 232, 84, "icon_video").Named("DoublePrizes")));
 
         var entrance = new AnimationClip(0.35f).Scale(view, (0, 0.6f), (0.22f, 1.05f), (0.35f, 1));
         return new Pane().Named("StarRewardPopup").Hidden().With(
@@ -69,12 +71,9 @@ public static class StarRewardLayout
             PopupLayer.Dimmer().At(0, 0, z: 1));
     }
 
-    /// <summary>Stands above the closed chest, and goes with it.</summary>
-    static Node Hint(Node closedChest)
-    {
-        var hint = Text(TextId.StarChestHint, Ink.Heading with { Size = 32 }, 460, 150).At(0, 170);
-        return new Tweener(1, (_, _) => hint.Enabled = closedChest.Active) { Loop = LoopMode.Restart }.With(hint);
-    }
+    /// <summary>A prize that is still a secret.</summary>
+    static Node Riddle(int side) => new Image("round_purple", 84, 84).At(side * 84, 96).With(Icon("icon_help", 54).At(0, 4))
+        .Also(Tweener.Rotation(-side * 4, -side * 16, 0.8f, LoopMode.Yoyo));
 
     static Node Slot(UI_StarRewardPopup view)
     {

@@ -2,30 +2,31 @@ using static Glintmere.Scenes.Kit;
 
 namespace Glintmere.Scenes;
 
-// The offers that hang from the awning at the screen's two edges.
+// The offers that stand on the shelf, to the left and the right of the play button.
 public static partial class WorldMapLayout
 {
     const float OfferSize = 76;
-    const float OfferPitch = 98;
+    const float OffersX = 220;
+    const float OffersY = 166;
 
     static Node LeftOffers(WorldMapUI ui)
     {
-        ui._BannerPurchaseObj = Offer(Icon("icon_no_ads", 62), () => WhenTouchable(ui.RemoveBannerPurchase)).Named("RemoveBannerPurchase")
+        ui._BannerPurchaseObj = Offer(Icon("icon_no_ads", 66), () => WhenTouchable(ui.RemoveBannerPurchase)).Named("RemoveBannerPurchase")
             .With(Caption(ui.bannerPurchaseText = Text(TextId.NoAdsButton, CaptionInk, 78)));
         ui.supersaleicon = Offer(ui.saleText = Icon("sale_text", 62), ui.PackageiconClick).Named("Sale").Hidden()
             .With(Caption(ui.supersaletime = Text("", CaptionInk, 78)));
-        return Hanging(side: -1, FreeCoin(ui), ui._BannerPurchaseObj, ui.supersaleicon);
+        return OfferRow(FreeCoin(ui), ui._BannerPurchaseObj, ui.supersaleicon);
     }
 
     static Node RightOffers(WorldMapUI ui, MenuManager menu)
     {
         (ui.package1, ui.package2) = (Package(), Package());
-        ui.Share_icon = IconButton("icon_share", ui.ShareClick, ButtonStyle.Pink, 64);
+        ui.Share_icon = IconButton("icon_share", ui.ShareClick, ButtonStyle.Pink, 70);
         menu.more_icon = IconButton("icon_games", ui.MoreGameClick, size: 64);
 
         var mission = Offer(Icon("icon_mission", 66), ui.MissionIconClick).With(Caption(ui.missiontime = Text("", CaptionInk, 78)));
         Animate(mission).button_pop = true;
-        return Hanging(side: 1, ui.Share_icon, ui.package1, ui.package2, ui.missionicon = mission.Hidden(), menu.more_icon);
+        return OfferRow(ui.package1, ui.package2, ui.Share_icon, ui.missionicon = mission.Hidden(), menu.more_icon);
 
         Image Package()
         {
@@ -42,12 +43,9 @@ public static partial class WorldMapLayout
             action();
     }
 
-    /// <summary>A column that closes up when some of its buttons are hidden.</summary>
-    static Node Hanging(int side, params Node[] buttons)
-    {
-        var column = new Grid(0, OfferPitch, columns: 1) { Centred = false }.Also(new GridResizer()).With(buttons);
-        return new Anchor(side, 1) { Offset = new Vector2(-side * 47, -152) }.With(column);
-    }
+    /// <summary>A row that closes up when some of its buttons are hidden.</summary>
+    static Node OfferRow(params Node[] buttons) =>
+        new Grid(0, 0).Also(new GridResizer { MaxSize = new Vector2(204, OfferSize), ObjectSize = new Vector2(OfferSize), Padding = 8 }).With(buttons);
 
     static Button Offer(Image picture, Action onClick, ButtonStyle? style = null) =>
         Pressable(new Image($"round_{(style ?? ButtonStyle.Quiet).Name}", OfferSize, OfferSize).With(picture.At(0, 4)), onClick);
@@ -56,7 +54,7 @@ public static partial class WorldMapLayout
 
     static Node FreeCoin(WorldMapUI ui)
     {
-        var coins = Icon("gold_02", 70);
+        var coins = Icon("gold_01", 62);
         var wiggle = new AnimationClip(2.4f, loop: true).Rotation(coins, (0, 0), (0.12f, 12), (0.3f, -10), (0.48f, 6), (0.62f, 0));
         ui.freecoin = new Animator()
             .State("Cooling", new AnimationClip(1).Rotation(coins, (0, 0)))
@@ -68,9 +66,9 @@ public static partial class WorldMapLayout
         return ui.freecoin.With(
             Offer(coins, ui.freecoinclick, ButtonStyle.Video).With(
                 Caption(ui.freecointime = Text("", CaptionInk, 78)),
-                new Image("freecoin_free").At(-25, 28).Scaled(0.62f),
+                new Image("freecoin_free").At(-26, 26).Scaled(0.58f),
                 ui.freecoineffect = new Node("Ready").With(free, new Image("kit_rays", 150, 150).At(0, 0, z: 1).Also(new Rotate { Speed = 30 }))),
-            IconButton("icon_list", ui.freecoinlistclick, size: 40).At(44, 22));
+            IconButton("icon_list", ui.freecoinlistclick, size: 38).At(34, 36));
     }
 
     /// <summary>Gives a button the motions that a <see cref="ButtonAniManager"/> switches between.</summary>

@@ -12,8 +12,6 @@ public static partial class WorldMapLayout
     {
         var (screen, ui, menu) = (new UI_WorldMap(), new WorldMapUI(), new MenuManager());
         ui.Also(menu, new Pane(StripDepth)).With(
-            LeftOffers(ui),
-            RightOffers(ui, menu),
             ui._WorldMapTopAnchor = TopStrip(ui),
             ui._WorldMapBottomAnchor = BottomStrip(screen, ui, menu, stages = StageListLayout.Build()),
             ui.dailyrewardgold = GoldArrival(ui.MyGold).Hidden(),
@@ -47,6 +45,8 @@ public static partial class WorldMapLayout
         screen.redDots.Add(badge);
 
         return Anchor.Bottom.With(
+            LeftOffers(ui).At(-OffersX, OffersY),
+            RightOffers(ui, menu).At(OffersX, OffersY),
             ui.MyPosition = MyStageButton(stages).At(0, 186).Hidden(),
             Strip("map_bottom_strip", y: 20, height: 200),
             MenuTile(Icon("icon_shop", 74), MenuManager.moveToShop).At(-268, 54).With(badge.At(34, 38).With(Badge(out _).Scaled(0.85f))),
@@ -69,12 +69,11 @@ public static partial class WorldMapLayout
     static Node MyStageButton(StageItemManager stages)
     {
         var pin = new Image("map_pin")
-            .Also(Tweener.Position(new(0, 0, 0), new(0, 10, 0), 0.6f, LoopMode.Yoyo))
+            .Also(Tweener.Position(new(0, 0, 0), new(0, 10, 0), 0.6f, LoopMode.Yoyo), new UITweenerResetter())
             .With(Icon("otter_head", 62).At(0, 12));
-        var (entrance, resetter) = (Tweener.Scale(0, 1, 0.3f), new UITweenerResetter());
-        entrance.Ease = Ease.OutBack;
-        entrance.Finished = () => entrance.Enabled = true;
-        return new Node("MyPosition").Also(entrance, resetter).With(Pressable(pin, stages.ScrollToTotalNowStage));
+        var holder = new Node("MyPosition");
+        var entrance = new AnimationClip(0.3f).Scale(holder, (0, 0), (0.2f, 1.15f), (0.3f, 1));
+        return holder.Also(new Animator().State("Enter", entrance)).With(Pressable(pin, stages.ScrollToTotalNowStage));
     }
 
     /// <summary>Coins that spring up in the middle of the screen and pour into the counter.</summary>
@@ -96,7 +95,7 @@ public static partial class WorldMapLayout
 
     static Node DevelopmentPanel(WorldMapUI ui)
     {
-        return Anchor.Bottom.Named("Development").With(Card(420, 200).At(0, 340).Also(new HitArea(420, 200)).With(Column(
+        return Anchor.Bottom.Named("Development").With(Card(420, 200).At(0, 320).Scaled(0.75f).Also(new HitArea(420, 200)).With(Column(
             6,
             Row(10, Field(out ui.ui_input_stage_num), Button("Jump to stage", ButtonStyle.Quiet, ui.cheatClearStage, 230, 52)),
             Row(10, Field(out ui.ui_input_frame), Button("Set time scale", ButtonStyle.Quiet, ui.frameChange, 230, 52)),

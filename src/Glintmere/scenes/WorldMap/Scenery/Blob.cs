@@ -12,5 +12,6 @@ public readonly record struct Blob(Vector2 Centre, Vector2 Radii, float Phase)
         return unit.Length() / Swell(MathF.Atan2(unit.Y, unit.X));
     }
 
-    float Swell(float angle) => 1 + 0.07f * MathF.Sin(3 * angle + Phase) + 0.04f * MathF.Sin(5 * angle + 2.3f * Phase);
+    float Swell(float angle) =>
+        1 - 0.04f * MathF.Cos(4 * angle) + 0.05f * MathF.Sin(3 * angle + Phase) + 0.025f * MathF.Sin(5 * angle + 2.3f * Phase);
 }

@@ -3,7 +3,7 @@ namespace Glintmere.Scenes;
 // Finds places for the props: the sight first, then its company, then whatever the region grows.
 public sealed partial class MapBand
 {
-    const int Tries = 14;
+    const int Tries = 20;
     const float TallestSight = 208;
 
     /// <summary>Small enough that the whole map's depth stays inside the camera's range.</summary>
@@ -31,8 +31,16 @@ public sealed partial class MapBand
     {
         if (bend == -1)
             FurnishBeach();
+        if (bend == 0)
+            PlaceNameBoard(new Vector2(14, Middle - 50), 0.42f);
+        if (IsLast)
+            taken.AddRange((new Vector2(-170, Middle), 96), (new Vector2(-30, Middle), 96));
         if (site.Sight is { } sight)
             PlaceSight(sight);
+
+        // Trees at this band's upper edge would hide the foot of whatever the band above shows.
+        if (Regions.AtBend(bend - 1).Site is not { Land: Land.Plain, Sight: null })
+            taken.AddRange((new Vector2(-Open * 150, Middle + 205), 84), (new Vector2(-Open * 260, Middle + 205), 84));
 
         bool isWatery = site.Land is Land.Pond or Land.Bay || (region.IsLake && site.Land == Land.Plain);
         foreach (string prop in site.Company)
@@ -60,7 +68,7 @@ public sealed partial class MapBand
         var place = new Vector2(Open * SiteX, Middle - (site.Land == Land.Plain ? 88 : 62));
         if (sight == Site.NameBoard)
         {
-            PlaceNameBoard(place with { Y = crossing?.Invoke(place.X) + (site.Land == Land.Shore ? 14 : 40) ?? Middle - 50 });
+            PlaceNameBoard(place with { Y = crossing!(place.X) + (site.Land == Land.Shore ? 14 : 40) }, 0.54f);
             return;
         }
 
@@ -85,12 +93,14 @@ public sealed partial class MapBand
         taken.AddRange((place + new Vector2(-44, 16), 50), (place + new Vector2(44, 16), 50));
     }
 
-    void PlaceNameBoard(Vector2 foot)
+    void PlaceNameBoard(Vector2 foot, float scale)
     {
         var name = Kit.Text(region.NameId, Ink.Heading with { Size = 46, LineSpacing = 1 }, 326, 96).At(0, 4);
         name.Order = MapOrder.Props;
-        root.With(new Image("stage_signboard") { Order = MapOrder.Props }.At(foot.X, foot.Y + 52, foot.Y * DepthPerUnit).Scaled(0.54f).With(name));
-        taken.AddRange((foot + new Vector2(-54, 46), 66), (foot + new Vector2(54, 46), 66));
+        var centre = foot + new Vector2(0, 96 * scale);
+        var half = new Vector2(100 * scale, 0);
+        root.With(new Image("stage_signboard") { Order = MapOrder.Props }.At(centre.X, centre.Y, foot.Y * DepthPerUnit).Scaled(scale).With(name));
+        taken.AddRange((centre - half, 122 * scale), (centre + half, 122 * scale));
     }
 
     void BubbleJam()
@@ -111,7 +121,8 @@ public sealed partial class MapBand
             for (int attempt = 0; attempt < (nearSite ? 5 * Tries : Tries); attempt++)
             {
                 var foot = AnyPlace(nearSite);
-                if (SurfaceAt(foot) != surface || !IsClear(foot, size.X * 0.3f) || !IsClear(foot + new Vector2(0, size.Y * 0.6f), size.X * 0.2f))
+                var crown = foot + new Vector2(0, size.Y * 0.65f);
+                if (SurfaceAt(foot) != surface || HidesWater(foot, crown) || !IsClear(foot, size.X * 0.3f) || !IsClear(crown, size.X * 0.22f))
                     continue;
 
                 Stand(prop, foot, scale);
@@ -150,6 +161,8 @@ public sealed partial class MapBand
 
     Vector2 AnyPlace(bool nearSite) =>
         new(nearSite ? Open * random.Range(20f, 300f) : random.Range(-halfWidth, halfWidth), Middle + random.Range(-Height / 2, Height / 2));
+
+    bool HidesWater(Vector2 foot, Vector2 crown) => waters.Exists(water => water.Reach(foot) > 1 && water.Reach(crown) < 0.9f);
 
     bool IsClear(Vector2 place, float radius) =>
         !taken.Exists(other => Vector2.Distance(other.Place, place) < other.Radius + radius)

@@ -35,6 +35,9 @@ public sealed partial class MapBand
 
     bool IsSea => bend < -1;
 
+    /// <summary>The band in which the road ends, and the list shows its board about more stages.</summary>
+    bool IsLast => bend == MapRoute.Rows - 1;
+
     /// <summary>Any number will do: above the first row lies the sea, and below the last the lake goes on.</summary>
     public static Node Build(int bend)
     {
@@ -72,12 +75,14 @@ public sealed partial class MapBand
     {
         if (bend == -1)
             AddBeach();
+        else if (IsLast)
+            AddHill(NewBlob(new Vector2(-96, Middle - 56), 170, 46));
         else if (site.Land == Land.Hill)
             AddHill(NewBlob(new Vector2(Open * (SiteX + 26), Middle - 34), 168, 60));
         else if (site.Land == Land.Pond)
-            AddWater(NewBlob(new Vector2(Open * (SiteX - 22), Middle - 6), 146, 80));
+            AddWater(NewBlob(new Vector2(Open * (SiteX - 22), Middle - 2), 142, 76));
         else if (site.Land == Land.Bay)
-            AddWater(NewBlob(new Vector2(Open * 300, Middle - 6), 285, 104));
+            AddWater(NewBlob(new Vector2(Open * 300, Middle - 2), 280, 98));
         else if (site.Land == Land.River)
             AddRiver();
         else if (site.Land == Land.Shore)
@@ -85,8 +90,6 @@ public sealed partial class MapBand
 
         if (bend >= 0 && crossing is null && (region.IsLake || bend % 3 == 1))
             AddHill(NewBlob(new Vector2(-Open * 400, Middle - 60), 108, 52));
-        if (bend == MapRoute.Rows - 1)
-            AddHill(NewBlob(MapRoute.Bend(bend), 80, 46));
     }
 
     Blob NewBlob(Vector2 centre, float width, float height) => new(centre, new Vector2(width, height), random.Range(0, MathF.Tau));
@@ -174,8 +177,21 @@ public sealed partial class MapBand
             return [new(RoadHalfWidth, 0, rim), new(RoadHalfWidth - 5, 0, fill), new(5 - RoadHalfWidth, 0, rim), new(-RoadHalfWidth, 0, rim.Faded(0))];
         }));
 
-        for (int i = 0; i < leg.Length - 1; i += (leg.Length - 1) / MapRoute.StagesPerRow)
-            root.With(new Image("map_sprinkles") { Order = MapOrder.OnRoad }.At(leg[i].X, leg[i].Y).Scaled(0.7f).Turned(random.Range(0, 360)));
+        for (int i = 0; i < MapRoute.StagesPerRow; i++)
+        {
+            var gap = MapRoute.PointOnLeg(bend, (float)i / MapRoute.StagesPerRow);
+            root.With(new Image("map_sprinkles") { Order = MapOrder.OnRoad }.At(gap.X, gap.Y).Scaled(0.7f).Turned(random.Range(0, 360)));
+        }
+
+        if (IsLast)
+            EndRoad(leg[^1]);
+    }
+
+    void EndRoad(Vector2 end)
+    {
+        var (fill, rim) = region.Road;
+        root.With(Terrain.Filled(NewBlob(end, 50, 36), MapOrder.Road, new(0, 7, Darker(rim)), new(0, 0, rim), new(-5, 0, fill)));
+        Stand("lamp", end + new Vector2(26, -8), 0.9f);
     }
 
     void FillAir()
@@ -195,17 +211,18 @@ public sealed partial class MapBand
         }
 
         if (bend % 4 == 2)
-            root.With(CloudBank().At(-360, Middle - Height));
+            root.With(CloudBank().At(-380, Middle - 0.68f * Height));
     }
 
     Cloud CloudBank()
     {
-        Vector2[] places = [new(-60, 40), new(70, 0), new(190, 56)];
+        Vector2[] places = [new(-50, 36), new(26, 6), new(104, 44)];
         var bank = new Cloud();
         bank.cloudlist.AddRange(places.Select((place, i) =>
-            new Image($"map_cloud_{i + 1}") { Order = MapOrder.Clouds, Color = region.CloudTint.Faded(0.82f) }
-                .Scaled(0.8f)
-                .Also(Tweener.Position(new Vector3(place, 0), new Vector3(place.X + 26, place.Y + 5, 0), 5 + i, LoopMode.Yoyo)).Node));
+            new Image($"map_cloud_{i + 1}") { Order = MapOrder.Clouds, Color = region.CloudTint }
+                .Scaled(0.72f)
+                .Also(Tweener.Position(new Vector3(place, 0), new Vector3(place.X + 26, place.Y + 5, 0), 5 + i, LoopMode.Yoyo))
+                .With(new Image($"map_cloud_{i + 1}") { Order = MapOrder.OnRoad, Color = Shadow.Faded(0.6f) }.At(26, -96).Scaled(0.9f, 0.5f)).Node));
         return bank.With(bank.cloudlist);
     }
 

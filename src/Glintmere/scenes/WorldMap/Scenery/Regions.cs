@@ -23,9 +23,9 @@ public static class Regions
         CloudTint = Color.White,
         Sites =
         [
-            new(Plain, "bakery", "fence", "flowers_pink"), new(Bay, "sailboat_red"), new(Plain, Site.NameBoard, "sheep", "flowers_yellow"),
+            new(Plain, "bakery", "fence", "flowers_pink"), new(Bay, "sailboat_red"), new(Plain, "picnic", "sheep", "sheep", "flowers_yellow"),
             new(Hill, "windmill", "sheep"), new(Pond, null, "duck", "duck"), new(Plain, "tent_fair", "lollipop_blue", "gumdrops_cool"),
-            new(Bay, "lighthouse"), new(Hill, "picnic"), new(Plain, "toadstool_red", "mushrooms_red", "strawberries"),
+            new(Bay, "lighthouse"), new(Hill, "macaron_tower"), new(Plain, "toadstool_red", "mushrooms_red", "strawberries"),
             new(Bay, "sailboat_violet"), new(Plain, "balloon", "sheep", "sheep", "fence"),
         ],
     };
@@ -42,7 +42,7 @@ public static class Regions
         Plants = ["reeds", "bush_teal", "mushrooms_violet", "rock_moss", "flowers_blue", "reeds", "puffball"],
         Afloat = ["lotus_pink", "lily_pads", "lotus_white", "lotus_pink"],
         Motes = ("glow", Hex("#f4ff9a"), 26, -6),
-        CloudTint = Hex("#eafff8b0"),
+        CloudTint = Hex("#eafff8"),
         Sites =
         [
             new(River, Site.NameBoard), new(Bay, "great_lotus", "frog"), new(Plain, "teapot", "flowers_blue"), new(Pond, null, "frog", "lotus_pink"),
@@ -59,7 +59,7 @@ public static class Regions
         Water = (Hex("#f8dc9c"), Hex("#e9bf94"), Hex("#a5663c"), Hex("#74401f")),
         Road = (Hex("#fff3d8"), Hex("#a5673a")),
         Marks = [("leaves", Color.White), ("tuft", Hex("#b5822f")), ("leaves", Color.White), ("specks", Hex("#a8692f"))],
-        Trees = ["wafer_tree_choc", "tree_maple", "biscuit_tree", "pine_cocoa", "pine_olive", "wafer_tree_berry", "tree_caramel"],
+        Trees = ["wafer_tree_choc", "tree_maple", "biscuit_tree", "pine_cocoa", "pine_olive", "wafer_tree_berry", "tree_caramel", "pine_olive"],
         Plants = ["mushrooms_red", "bush_gold", "rock_fudge", "wafer_rolls", "stump", "bush_green"],
         Afloat = ["duck"],
         Motes = ("leaves", Color.White, 34, 26),
@@ -76,8 +76,8 @@ public static class Regions
     public static readonly Region Volcano = new()
     {
         NameId = TextId.JamVolcano,
-        Ground = (Hex("#a8525a"), Hex("#bf6660"), Hex("#8c4254")),
-        Hill = (Hex("#d4805f"), Hex("#5f2f3e"), Hex("#ff7a5a")),
+        Ground = (Hex("#bd6166"), Hex("#d67c6c"), Hex("#9c4760")),
+        Hill = (Hex("#eb9a6c"), Hex("#5f2f3e"), Hex("#ff7a5a")),
         Water = (Hex("#5f2a40"), Hex("#ffd27a"), Hex("#ff7048"), Hex("#e81e52")),
         Road = (Hex("#ffd9a4"), Hex("#6f3340")),
         Marks = [("crack", Color.White), ("specks", Hex("#6f3046")), ("specks", Hex("#dc8a70")), ("tuft", Hex("#e8945a"))],
@@ -85,7 +85,7 @@ public static class Regions
         Plants = ["strawberries", "rock_jam", "vent", "bush_plum", "strawberries", "rock_fudge"],
         Afloat = [],
         Motes = ("glow", Hex("#ffb04a"), 20, -30),
-        CloudTint = Hex("#ffc9c0c0"),
+        CloudTint = Hex("#ffd6d0"),
         IsMolten = true,
         Sites =
         [
@@ -100,7 +100,7 @@ public static class Regions
         NameId = TextId.IceCreamPeaks,
         Ground = (Hex("#dcebff"), Hex("#f6faff"), Hex("#c6d6fa")),
         Hill = (Hex("#fffafc"), Hex("#f7a8c8"), Hex("#fff0d8")),
-        Water = (Hex("#ffffff"), Hex("#e6fbff"), Hex("#a4e6fa"), Hex("#62b8f0")),
+        Water = (Hex("#e4ecff"), Hex("#e6fbff"), Hex("#a4e6fa"), Hex("#62b8f0")),
         Road = (Hex("#ffd3e4"), Hex("#d9779f")),
         Marks = [("sprinkles", Color.White), ("specks", Color.White), ("specks", Hex("#b4c6f2")), ("sprinkles", Color.White)],
         Trees = ["pine_mint", "pine_frost", "cone_berry", "cone_mint", "candy_cane_red", "popsicle_berry", "pine_frost", "popsicle_lemon"],
@@ -127,16 +127,16 @@ public static class Regions
         Marks = [("wave", Hex("#7f94f0")), ("twinkle", Hex("#fff3b0")), ("twinkle", Hex("#cfe0ff")), ("specks", Hex("#5f6cd4"))],
         Trees = ["tree_night", "pine_night", "lamp", "willow_wisteria"],
         Plants = ["mushrooms_glow", "bush_night", "crystals_violet", "rock_night"],
-        Afloat = ["lantern", "lotus_glow", "lantern", "lotus_white"],
+        Afloat = ["lantern", "lotus_glow", "lantern", "lotus_white", "lotus_pink"],
         Motes = ("twinkle", Hex("#fff6c8"), 20, -4),
-        CloudTint = Hex("#b9a8f5a0"),
+        CloudTint = Hex("#b0a4f2"),
         IsLake = true,
         Sites =
         [
             new(Shore, Site.NameBoard), new(Hill, "observatory"), new(Plain, "swan", "lantern", "lotus_glow"), new(Plain, "moon"),
             new(Hill, "tent_stars", "lamp"), new(Plain, "sailboat_violet", "lantern"), new(Hill, "lighthouse"), new(Hill, "gazebo", "lamp"),
             new(Plain, "great_lotus", "lantern"), new(Hill, "teahouse"), new(Plain, "swan", "lantern", "lantern"), new(Hill, "castle_dream"),
-            new(Hill),
+            new(Plain),
         ],
     };
 
