@@ -21,7 +21,7 @@ public static partial class WorldMapLayout
     static Node RightOffers(WorldMapUI ui, MenuManager menu)
     {
         (ui.package1, ui.package2) = (Package(), Package());
-        ui.Share_icon = IconButton("icon_share", ui.ShareClick, ButtonStyle.Pink, 70);
+        ui.Share_icon = IconButton("icon_share", ui.ShareClick, size: 70);
         menu.more_icon = IconButton("icon_games", ui.MoreGameClick, size: 64);
 
         var mission = Offer(Icon("icon_mission", 66), ui.MissionIconClick).With(Caption(ui.missiontime = Text("", CaptionInk, 78)));

@@ -40,7 +40,7 @@ public sealed partial class MapBand
 
         // Trees at this band's upper edge would hide the foot of whatever the band above shows.
         if (Regions.AtBend(bend - 1).Site is not { Land: Land.Plain, Sight: null })
-            taken.AddRange((new Vector2(-Open * 150, Middle + 205), 84), (new Vector2(-Open * 260, Middle + 205), 84));
+            taken.AddRange(Enumerable.Range(0, 3).Select(i => (new Vector2(-Open * (150 + 110 * i), Middle + 205), 84f)));
 
         bool isWatery = site.Land is Land.Pond or Land.Bay || (region.IsLake && site.Land == Land.Plain);
         foreach (string prop in site.Company)
@@ -95,7 +95,7 @@ public sealed partial class MapBand
 
     void PlaceNameBoard(Vector2 foot, float scale)
     {
-        var name = Kit.Text(region.NameId, Ink.Heading with { Size = 46, LineSpacing = 1 }, 326, 96).At(0, 4);
+        var name = Kit.Text(region.NameId, Ink.Heading with { Size = 46, LineSpacing = 1 }, 330, 80).At(0, 3);
         name.Order = MapOrder.Props;
         var centre = foot + new Vector2(0, 96 * scale);
         var half = new Vector2(100 * scale, 0);

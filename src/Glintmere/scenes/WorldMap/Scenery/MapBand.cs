@@ -211,7 +211,7 @@ public sealed partial class MapBand
         }
 
         if (bend % 4 == 2)
-            root.With(CloudBank().At(-380, Middle - 0.68f * Height));
+            root.With(CloudBank().At(-380, Middle - 0.88f * Height));
     }
 
     Cloud CloudBank()
