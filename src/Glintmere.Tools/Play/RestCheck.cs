@@ -65,8 +65,10 @@ public static class RestCheck
 
     static bool CouldBeFed(Board cell)
     {
+        if (cell.GetDropBoard()?.m_WarpOutBoard is { } exit && LiesInLoop(exit))
+            return false;
         if (cell.m_IsWarpOutBoard)
-            return !LiesInLoop(cell) && Delivers(cell.m_WarpInBoard);
+            return Delivers(cell.m_WarpInBoard);
         return cell.PossibleDrop_Dirs.Exists(side => Delivers(cell.SourceOn(side)))
             || (cell.GetDropBoard() is { IsPanelFixed: true, HasSeveralSides: false } && !cell.HasSeveralSides && SlidesIn());
 

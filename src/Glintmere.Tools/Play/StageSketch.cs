@@ -30,6 +30,10 @@ public static class StageSketch
         return stage;
     }
 
+    /// <summary>The rows with nothing but holes beside and below them.</summary>
+    public static string Alone(string rows) => string.Join(" / ", rows.Split(" / ")
+        .Concat(Enumerable.Repeat("", MatchDefine.MaxY)).Take(MatchDefine.MaxY).Select(row => row.PadRight(MatchDefine.MaxX, '#')));
+
     /// <summary>A full board of random pieces in all colours, with 20 moves and a goal that is out of reach.</summary>
     public static Stage Blank()
     {

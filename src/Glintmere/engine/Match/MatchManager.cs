@@ -113,6 +113,9 @@ public sealed partial class MatchManager : Component
 
     public void ScoreTextShow(int score, Board? board, ColorType color)
     {
+        // Bursts still under way after a skip must not change a score that has been reported.
+        if (ClearStop)
+            return;
         MissionManager.Instance.MissionApply(null, MissionType.Score, MissionKind.Score, score);
         GameScore += score;
         if (board != null)

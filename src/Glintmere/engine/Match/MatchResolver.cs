@@ -4,6 +4,9 @@ namespace Glintmere.Engine;
 public sealed class MatchResolver
 {
     readonly List<Board> awaiting = [];
+
+    /// <summary>Monsters outlive their match, and may be left standing in a smaller one.</summary>
+    readonly List<Board> survivors = [];
     readonly List<Board> list_x = [];
     readonly List<Board> list_y = [];
 
@@ -35,6 +38,8 @@ public sealed class MatchResolver
             }
         }
         MatchManager.Instance.MatchBrust(boards);
+        survivors.ForEach(static cell => cell.m_MatchingCheck = true);
+        survivors.Clear();
         return true;
     }
 
@@ -74,6 +79,9 @@ public sealed class MatchResolver
         // A lone piece among monsters earns nothing: its prize would complete the same match again, without end.
         if (earned != ItemType.None && match.Count(static member => member.IsItemBrust) > 1)
             HomeOfEarnedPiece(cell, match)?.m_NextItemType = earned;
+
+        if (match.Exists(static member => member.IsNowItemBrust))
+            survivors.AddRange(match.Where(static member => !member.IsItemBrust));
 
         bool touchesJam = match.Exists(static member => member.m_IsJamBoard);
         foreach (var member in match)

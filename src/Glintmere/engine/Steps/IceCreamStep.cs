@@ -51,6 +51,7 @@ public sealed class IceCreamStep : BaseStep
         }
         target.ItemDestroy();
         target.GenPanel(PanelType.IceCream_Block, strength);
+        target.m_MatchingCheck = true;
         var grown = (IceCreamPanel)target.m_ListPanel[^1];
         grown.Node.LocalScale = Vector3.One;
         grown.Animation_Sprite(strength);

@@ -140,7 +140,8 @@ public sealed partial class UI_ThreeMatch : UI_Base
                 SetSkipButtonState(false);
                 MatchMgr.SkipBonusTime();
                 break;
-            case PauseButton when BoardWaits || (MatchMgr.m_MatchState == MatchState.GameClear && Popup_Manager.INSTANCE.Top < 0):
+            case PauseButton when (BoardWaits && !MatchMgr.IsBoardBusy)
+                || (MatchMgr.m_MatchState == MatchState.GameClear && Popup_Manager.INSTANCE.Top < 0):
                 Popup_Manager.INSTANCE.Open(PopupId.Pause);
                 break;
             case GiftButton when MatchMgr.AcceptsInput:

@@ -137,7 +137,7 @@ public sealed class RewardBox : Component
             return;
 
         m_Time += App.Clock.Delta;
-        if (m_Time > m_StartDelayTiem && MatchManager.Instance is { m_StepType: StepType.Wait, m_MatchState: MatchState.Playing })
+        if (m_Time > m_StartDelayTiem && MatchManager.Instance.AcceptsInput)
             PlayRewardBox(false);
     }
 

@@ -41,7 +41,7 @@ public sealed partial class Popup_Manager
 
     void BackInStage(MatchManager match)
     {
-        bool atRest = match.m_StepType == StepType.Wait;
+        bool atRest = match is { m_StepType: StepType.Wait, IsBoardBusy: false };
         if (atRest && TutorialManager.Instance.isTutorial)
         {
             TutorialManager.Instance.OnClick_Skip();
