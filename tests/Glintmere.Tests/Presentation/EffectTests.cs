@@ -95,6 +95,48 @@ public class EffectTests
     }
 
     [Fact]
+    public void The_effects_that_no_play_asks_for_show_and_return_themselves_too()
+    {
+        using var game = TestGame.WithBoard("");
+        var sparkles = new ItemEffect
+        {
+            touch = new(),
+            Switching_Circle = new(),
+            Switching_Shine = new(),
+            brustRing = new(),
+            Flash = new(),
+            Powder = new(),
+            m_ListColor = [.. Fx.Rainbow.Select(Color.Hex)],
+        };
+        var word = new Anim_Text();
+        game.Match.GameField.With(sparkles, word.Also(new Image(), new Animator().State("Show", new AnimationClip(1))));
+
+        sparkles.BrustEffect(Vector3.Zero, ColorType.PURPLE);
+        word.SetSprite("hud_check");
+        Effects.RainbowEffect(game.Cell(0, 0), game.Cell(4, 4).m_Item!, 0.5f);
+        game.Wait(0.6f);
+        Assert.Equal(sparkles.m_ListColor[3], sparkles.Powder.Color);
+        Assert.Equal(["Anim_Text", "ItemChangeEffect", "ItemEffect"], Playing().Order());
+
+        game.Wait(1);
+        Assert.Empty(Playing());
+    }
+
+    [Fact]
+    public void An_emitter_among_widgets_is_drawn_over_them_and_follows_its_target_while_that_is_in_sight()
+    {
+        using var game = TestGame.WithBoard("");
+        var (target, emitter) = (new Image { Order = 7 }.At(2, 3), new ParticleEmitter());
+        emitter.Also(new ParticleOnWidgets(), new FollowEffect { m_Target = target, m_Offset = Vector3.UnitX });
+        App.Scenes.Add(new Pane().With(emitter, target));
+
+        game.Session.Step(2);
+        target.At(0, 20);
+        game.Session.Step(2);
+        Assert.Equal((8, new Vector3(3, 3, 0)), (emitter.Order, emitter.Node.Position));
+    }
+
+    [Fact]
     public void Arrows_run_down_a_column_one_after_the_other_and_slide_away_from_where_pieces_come_from()
     {
         using var game = TestGame.WithBoard("", stage => stage.Flow(8, 0, DROP_DIR.L));

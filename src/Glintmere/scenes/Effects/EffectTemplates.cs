@@ -25,8 +25,8 @@ public static class EffectTemplates
         PF_BombEffect = Group("BombEffect", () =>
         [
             // The cells go 0.3 s after the bomb itself; a second wave meets them.
-            Glow(3.6f, 0.6f), Rays(4, 0.65f), Ring(3.2f, 0.42f).Solid(), Flash(2.6f, 0.35f), Flash(1.6f, 0.4f), Streaks(14, 1.7f, 0.7f),
-            Ring(4, 0.4f).After(0.28f), Sparkles(14, 1.9f, 0.6f).After(0.28f),
+            Glow(2.6f, 0.4f), Rays(3.4f, 0.45f), Ring(2.8f, 0.3f).Solid(), Flash(2.6f, 0.35f), Flash(1.6f, 0.4f), Streaks(14, 1.7f, 0.7f),
+            Ring(3.4f, 0.35f).After(0.28f), Sparkles(14, 1.9f, 0.6f).After(0.28f),
         ]),
         PF_BonusBombEffect = Group("BonusBombEffect", () =>
         [
