@@ -14,7 +14,7 @@ public static class BoardLayout
             match,
             new MissionManager(),
             match.Backdrop = Backdrop().Hidden(),
-            match.GameField = new Node("GameField").With(match.m_Border = Outline()));
+            match.GameField = new Node("GameField").With(match.m_Border = Outline().With(EdgeMasks())));
     }
 
     static Background Backdrop()
@@ -35,6 +35,17 @@ public static class BoardLayout
     {
         var mesh = new Mesh("board_outline") { Order = OutlineOrder };
         return new Border { mesh = mesh, BlockPixel = 72, round = 11, lineWidth = 22, lineUVScale = 4 }.Also(mesh).Scaled(1, -1);
+    }
+
+    // New pieces start one cell outside the grid, where there is no hole to hide them until they slide in.
+    static Node[] EdgeMasks()
+    {
+        const float cell = 0.72f, side = 9 * cell, middle = 4 * cell, depth = -0.005f;
+        return
+        [
+            new DepthMask(new(side, cell)).At(middle, -cell, depth), new DepthMask(new(side, cell)).At(middle, side, depth),
+            new DepthMask(new(cell, side)).At(-cell, middle, depth), new DepthMask(new(cell, side)).At(side, middle, depth),
+        ];
     }
 
     // The pool takes a cell's first child for a fixture, so the arrow comes before the panels.

@@ -32,7 +32,12 @@ public static partial class StageHud
             _Effect2 = Fx.Flutter(22, 0.14f, 1.4f, "fx_confetti").Tinted(Fx.Rainbow).Scaled(FxScale),
             ClickAnimation = new()
             {
-                Animations = [new(0, _ => lid.Node.Active = true), new(0, _ => prize.Rise(rise), rise), new(hover, _ => prize.Fly(flight), flight)],
+                Animations =
+                [
+                    new(0, _ => lid.Node.Active = true),
+                    new(0, _ => prize.Rise(rise), rise),
+                    new(hover, _ => prize.Fly(flight), flight),
+                ],
             },
         };
         gift.cover = new Rocking { IsLoop = true, RotateZ_Min = -6, RotateZ_Max = 6, RepeatTime = 0.7f };

@@ -7,11 +7,12 @@ public static partial class StageHud
     // The goals and the gauge are placed in small units of their own, and enlarged to fill the panel.
     const float GoalZoom = 1.42f, GaugeZoom = 1.32f;
 
+    static readonly TextStyle movesInk = new(64, Color.White) { Outline = 4.5f, Shadow = 3, OutlineColor = Color.Bytes(65, 0, 0) };
     static readonly TextStyle ribbonInk = Ink.Outlined(22, Color.Hex("#41197f"));
 
     static Node MovesDial(UI_ThreeMatch hud) => new Image("hud_moves_dial").With(
         hud.MoveAlarm = new Image("hud_moves_alarm").Hidden().Also(Tweener.Alpha(1, 0.8f, 0.5f, LoopMode.Yoyo)),
-        hud.MoveLabel = Text("", new TextStyle(64, Color.White) { Outline = 4.5f, Shadow = 3, OutlineColor = Color.Bytes(65, 0, 0) }, 94).At(0, 3),
+        hud.MoveLabel = Text("", movesInk, 94).At(0, 3),
         new Image("hud_ribbon").At(0, -64).With(Text(TextId.HudMoves, ribbonInk, 110)));
 
     static Node Porthole(UI_ThreeMatch hud)
@@ -66,8 +67,9 @@ public static partial class StageHud
         hud.Score2_trm = StarMark(30, out hud.Star2),
         hud.Score3_trm = StarMark(95, out hud.Star3));
 
-    static Node StarMark(float x, out Node lit) =>
-        new Node("Mark").At(x, 1).With(new Image("hud_star_dim").Scaled(0.8f), lit = new Image("hud_star_lit").Hidden().Also(PopsIn(0.98f)));
+    static Node StarMark(float x, out Node lit) => new Node("Mark").At(x, 1).With(
+        new Image("hud_star_dim").Scaled(0.8f),
+        lit = new Image("hud_star_lit").Hidden().Also(PopsIn(0.98f)));
 
     static Animator PopsIn(float size)
     {

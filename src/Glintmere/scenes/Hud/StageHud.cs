@@ -76,7 +76,9 @@ public static partial class StageHud
             new Image(icon, 70, 70) { Grey = true, Color = Color.Hex("#b9aee0b0") }.At(0, 2),
             new Image("hud_padlock").At(34, -28));
         var fresh = new Node("New").With(
-            Rays(220, Color.Hex("#ffe680")), Fx.Ring(1.9f, 1.1f, "fx_halo").Tinted("#fff3b0").Every(0.7f).Scaled(FxScale), Sparkles(130, 130, 8));
+            Rays(220, Color.Hex("#ffe680")),
+            Fx.Ring(1.9f, 1.1f, "fx_halo").Tinted("#fff3b0").Every(0.7f).Scaled(FxScale),
+            Sparkles(130, 130, 8));
 
         hud.List_CashItemLabel.Add(count);
         hud.List_CashItemPlus.Add(plus);
@@ -115,7 +117,8 @@ public static partial class StageHud
 
     static Node EditorButtons(UI_ThreeMatch hud)
     {
-        return Row(8, Tool(UI_ThreeMatch.StartButton, "Start"), Tool(UI_ThreeMatch.EndButton, "End"), Tool(UI_ThreeMatch.EditorButton, "Editor"));
+        return Row(8,
+            Tool(UI_ThreeMatch.StartButton, "Start"), Tool(UI_ThreeMatch.EndButton, "End"), Tool(UI_ThreeMatch.EditorButton, "Editor"));
 
         Node Tool(string name, string caption)
         {
