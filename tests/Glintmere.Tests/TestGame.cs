@@ -3,7 +3,8 @@ namespace Glintmere.Tests;
 /// <summary>The real game, headless, with a stage on the board and waiting for the first move.</summary>
 public sealed class TestGame : IDisposable
 {
-    TestGame(Stage stage, int seed, SessionOptions? options) => Board = BoardSession.Open(new GameSession(options), stage, seed: seed);
+    TestGame(Stage stage, int seed, SessionOptions? options) =>
+        Board = BoardSession.Open(new GameSession(options), stage, seed: seed);
 
     public BoardSession Board { get; }
 
@@ -13,7 +14,9 @@ public sealed class TestGame : IDisposable
 
     public int MovesLeft => Match.m_CSD.limit_Move;
 
-    /// <summary>A board drawn as <see cref="StageSketch.Draw"/> reads it; <paramref name="edit"/> adds layers, pieces and goals.</summary>
+    /// <summary>
+    /// A board drawn as <see cref="StageSketch.Draw"/> reads it; <paramref name="edit"/> adds layers, pieces and goals.
+    /// </summary>
     public static TestGame WithBoard(string rows, Action<Stage>? edit = null, int seed = 1)
     {
         var stage = StageSketch.Draw(rows);

@@ -18,7 +18,8 @@ public sealed class BoardView
                     Moves.Add(new Move(cell, other));
             }
             if (cell.m_Item is JellyMon { m_IsFull: true })
-                Moves.AddRange(Cells.Where(target => target.m_Item is { m_Brust: true }).Select(target => new Move(cell, target, true)));
+                Moves.AddRange(Cells.Where(target => target.m_Item is { m_Brust: true })
+                    .Select(target => new Move(cell, target, true)));
         }
     }
 
@@ -68,7 +69,9 @@ public sealed class BoardView
     void Exchange(Move move) => (colors[move.From.Index], colors[move.To.Index]) = (colors[move.To.Index], colors[move.From.Index]);
 
     Board? Alike(Board cell, int right, int down) =>
-        MatchManager.Instance.GetBoard(cell.X + right, cell.Y + down) is { } other && colors[other.Index] == colors[cell.Index] ? other : null;
+        MatchManager.Instance.GetBoard(cell.X + right, cell.Y + down) is { } other && colors[other.Index] == colors[cell.Index]
+            ? other
+            : null;
 
     int Run(Board cell, int right, int down) => Alike(cell, right, down) is { } next ? 1 + Run(next, right, down) : 0;
 

@@ -69,7 +69,8 @@ public sealed class Bot(BoardSession board, IPolicy policy)
         lastMove = move;
         board.Play(move);
         if (Match.AcceptsInput)
-            throw new SessionException($"the input was not taken; it hit {App.Input.HitAt(BoardSession.ScreenPositionOf(move.From))?.Node}");
+            throw new SessionException(
+                $"the input was not taken; it hit {App.Input.HitAt(BoardSession.ScreenPositionOf(move.From))?.Node}");
         MovesUsed += move.IsJump ? 0 : 1;
         return true;
     }
@@ -85,10 +86,13 @@ public sealed class Bot(BoardSession board, IPolicy policy)
         catch (SessionException failure)
         {
             bool hung = failure.InnerException == null && !Match.AcceptsInput && !BoardSession.IsOver;
-            string where = $"move {MovesUsed} ({lastMove?.ToString() ?? "the start"}), {Match.m_MatchState}, step {Match.m_StepType}";
+            string where =
+                $"move {MovesUsed} ({lastMove?.ToString() ?? "the start"}), {Match.m_MatchState}, step {Match.m_StepType}";
             return (hung ? Outcome.Hang : Outcome.Error, $"After {where}: {failure.Message}");
         }
-        return Match.m_MatchState == MatchState.GameClear ? (Outcome.Clear, null) : (Outcome.Fail, $"{MissionManager.Instance.m_FailType}");
+        return Match.m_MatchState == MatchState.GameClear
+            ? (Outcome.Clear, null)
+            : (Outcome.Fail, $"{MissionManager.Instance.m_FailType}");
     }
 
     void CheckAccounts()

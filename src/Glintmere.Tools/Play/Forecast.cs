@@ -52,7 +52,9 @@ sealed class Forecast(BoardView board, GoalValues values, Move move)
         {
             bool jam = shape.Cells.Exists(cell => cell.m_IsJamBoard);
             shape.Cells.ForEach(cell => Hit(cell, jam));
-            total += Potential(shape.Earned) + (values.Wants(shape.Earned) ? WantedSpecial : 0) + Closeness(shape.Earned, shape.Centre);
+            total += Potential(shape.Earned) + Closeness(shape.Earned, shape.Centre);
+            if (values.Wants(shape.Earned))
+                total += WantedSpecial;
             if (shape.Cells.Exists(cell => PieceAt(cell) is JellyMon { m_IsFull: false }))
                 total += 5 * shape.Cells.Count;
         }
@@ -63,7 +65,8 @@ sealed class Forecast(BoardView board, GoalValues values, Move move)
 
     /// <summary>How near a special piece on the cell would be to a partner that a goal wants it combined with.</summary>
     float Closeness(ItemType special, Board at) => Potential(special) == 0 ? 0 : board.Cells
-        .Where(cell => cell != move.From && cell != move.To && cell.m_Item is { } partner && values.WantsPair(special, partner.m_ItemType))
+        .Where(cell =>
+            cell != move.From && cell != move.To && cell.m_Item is { } partner && values.WantsPair(special, partner.m_ItemType))
         .Select(cell => WantedPair / 2 / Steps(cell, at))
         .DefaultIfEmpty().Max();
 
@@ -161,7 +164,8 @@ sealed class Forecast(BoardView board, GoalValues values, Move move)
     {
         if (cell.m_ListPanel.FindLast(layer => layer is not JamPanel) is not { PanelBrust: true, Defence: > 0 } top)
             return;
-        bool reaches = beside == null || (top.ArountBrust && (top is not CrackerPanel cracker || cracker.m_Color == beside.m_Color));
+        bool reaches = beside == null
+            || (top.ArountBrust && (top is not CrackerPanel cracker || cracker.m_Color == beside.m_Color));
         if (reaches && layerHit.Add(cell))
             total += values.OfLayer(top, cell);
     }

@@ -11,7 +11,8 @@ sealed class GoalValues
     const float SideStep = 4;
 
     readonly List<Board> cells = MatchManager.Instance.m_ListBoard;
-    readonly HashSet<MissionKind> open = [.. MissionManager.Instance.List_MsInfo_PC.Where(goal => goal.count > 0).Select(goal => goal.kind)];
+    readonly HashSet<MissionKind> open =
+        [.. MissionManager.Instance.List_MsInfo_PC.Where(goal => goal.count > 0).Select(goal => goal.kind)];
     readonly float[] waysToMarker;
     readonly HashSet<Board> belowFood = [];
 
@@ -35,7 +36,8 @@ sealed class GoalValues
     public bool Wants(ItemType special) => Wants(KindOf(special, ItemType.None)) || WantsCombined(special);
 
     public bool WantsCombined(ItemType special) =>
-        Enumerable.Range((int)ItemType.Line_X, ItemType.Rainbow - ItemType.Butterfly).Any(other => WantsPair(special, (ItemType)other));
+        Enumerable.Range((int)ItemType.Line_X, ItemType.Rainbow - ItemType.Butterfly)
+            .Any(other => WantsPair(special, (ItemType)other));
 
     public bool WantsPair(ItemType a, ItemType b) => a != ItemType.None && b != ItemType.None && Wants(KindOf(a, b));
 
@@ -55,9 +57,10 @@ sealed class GoalValues
     {
         if (IsGoal(layer))
             return Wanted + OnFoodsWay(cell);
-        if (layer is SteleHidePanel)
-            return !Wants(MissionKind.Stele) ? 1 : cell.GetPanel<StelePanel>() is { } stele && IsShowing(stele) ? Wanted : InTheWay * 2;
-        bool covers = cell.m_ListPanel.Exists(IsGoal) || cell.GetPanel<StelePanel>() != null || (Wants(MissionKind.Jam) && !cell.m_IsJamBoard);
+        if (layer is SteleHidePanel && Wants(MissionKind.Stele))
+            return cell.GetPanel<StelePanel>() is { } stele && IsShowing(stele) ? Wanted : InTheWay * 2;
+        bool covers = cell.m_ListPanel.Exists(IsGoal) || cell.GetPanel<StelePanel>() != null
+            || (Wants(MissionKind.Jam) && !cell.m_IsJamBoard);
         return (covers || layer is IceCreamPanel ? InTheWay * 2 : InTheWay) + OnFoodsWay(cell);
     }
 
@@ -93,7 +96,8 @@ sealed class GoalValues
 
     Board? NextOnWay(Board from) => waysToMarker[from.Index] is 0 or Unreachable
         ? null
-        : cells.Find(cell => cell.GetDropBoard() == from && !cell.IsPanelFixed && waysToMarker[cell.Index] < waysToMarker[from.Index]);
+        : cells.Find(cell =>
+            cell.GetDropBoard() == from && !cell.IsPanelFixed && waysToMarker[cell.Index] < waysToMarker[from.Index]);
 
     void MeasureWays()
     {

@@ -21,7 +21,7 @@ public sealed class GreedyPolicy(int seed) : IPolicy
     static int PiecesBehind(Board cell)
     {
         int pieces = 0;
-        for (var source = cell.GetDropBoard(); source is { IsNowItemDrop: true } && pieces < MatchDefine.MaxY; source = source.GetDropBoard())
+        for (; pieces < MatchDefine.MaxY && cell.GetDropBoard() is { IsNowItemDrop: true } source; cell = source)
             pieces++;
         return pieces;
     }

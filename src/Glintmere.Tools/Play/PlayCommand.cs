@@ -50,7 +50,8 @@ public static class PlayCommand
     }
 
     /// <summary>A file that is named for a stage plays as that stage; a sealed one opens under no other number.</summary>
-    static int NumberOf(string file) => int.TryParse(Path.GetFileNameWithoutExtension(file), out int number) && number > 0 ? number : 0;
+    static int NumberOf(string file) =>
+        int.TryParse(Path.GetFileNameWithoutExtension(file), out int number) && number > 0 ? number : 0;
 
     /// <summary>The stage as the real loader gives it, written out again so that every play gets a fresh record.</summary>
     static (string Text, string? Problem) Load(int number, string? file)

@@ -50,7 +50,8 @@ public static class RestCheck
         null => null,
         var piece when piece.m_Board != cell => "holds a piece of another cell",
         var piece when !piece.Body.ActiveInHierarchy || piece.Node.LocalScale.X < 0.5f => "holds a hidden piece",
-        var piece when (piece.Node.Position - cell.GetBoardPos).AsVector2().Length() > Slack => "holds a piece that stands elsewhere",
+        var piece when (piece.Node.Position - cell.GetBoardPos).AsVector2().Length() > Slack =>
+            "holds a piece that stands elsewhere",
         _ when !cell.IsPanelItemExist => "holds a piece under a blocker",
         _ => null,
     };
@@ -106,7 +107,8 @@ public static class RestCheck
             Board? from = null;
             for (var cell = start; cell is { IsPanelFixed: false }; (from, cell) = (cell, cell.GetDropBoard()))
             {
-                bool closed = (cell.m_IsWarpInBoard && (from == null || from != cell.m_WarpOutBoard)) || (from != null && cell.HasSeveralSides);
+                bool closed = (cell.m_IsWarpInBoard && (from == null || from != cell.m_WarpOutBoard))
+                    || (from != null && cell.HasSeveralSides);
                 if (closed || !reached.Add(cell) || cell.HasSeveralSides)
                     break;
             }
@@ -131,7 +133,8 @@ public static class RestCheck
 
     static (string, int, int) Pieces<T>(int counted) => (typeof(T).Name, counted, Cells.Count(cell => cell.m_Item is T));
 
-    static IEnumerable<Panel> Layers(PanelType type) => Cells.SelectMany(cell => cell.m_ListPanel).Where(layer => layer.m_PanelType == type);
+    static IEnumerable<Panel> Layers(PanelType type) =>
+        Cells.SelectMany(cell => cell.m_ListPanel).Where(layer => layer.m_PanelType == type);
 
     static IEnumerable<(string, int, int)> GoalCounts()
     {
@@ -141,7 +144,8 @@ public static class RestCheck
             || Match.m_CSD.panels.Any(cell => cell.listinfo.Exists(layer => layer.paneltype == PanelType.S_Tree));
         foreach (var goal in Goals.List_MsInfo_PC.DistinctBy(goal => goal.kind).Where(goal => Goals.Counts(goal.type)))
         {
-            bool blurred = mysteries && goal.kind is MissionKind.Bread or MissionKind.IceCage or MissionKind.LollyCage or MissionKind.IceCream;
+            bool blurred = mysteries
+                && goal.kind is MissionKind.Bread or MissionKind.IceCage or MissionKind.LollyCage or MissionKind.IceCream;
             if (!blurred && LeftOnBoard(goal.kind) is { } left)
                 yield return ($"the {goal.kind} goal", goal.count, left);
         }

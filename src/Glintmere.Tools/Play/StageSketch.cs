@@ -16,7 +16,8 @@ public static class StageSketch
     {
         var stage = Blank();
         var drawn = rows.Split(" / ");
-        var unused = Enumerable.Range(1, MatchDefine.MaxColor).Where(color => !rows.Contains(ColorLetters[color - 1])).Reverse().ToArray();
+        var unused = Enumerable.Range(1, MatchDefine.MaxColor).Where(color => !rows.Contains(ColorLetters[color - 1])).Reverse()
+            .ToArray();
         int[] fillers = unused.Length >= 3 ? unused[..3] : [6, 5, 4, 3, 2, 1];
         for (int index = 0; index < stage.items.Length; index++)
         {

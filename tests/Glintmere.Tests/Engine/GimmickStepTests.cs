@@ -17,7 +17,8 @@ public class GimmickStepTests
     public void Ice_cream_grows_at_its_interval_and_starts_counting_again_when_it_is_hit()
     {
         using var game = With(stage =>
-            stage.Lay(0, 5, PanelType.IceCream_Block, 2).Lay(4, 1, PanelType.IceCream_Block, 1).Goal(MissionType.IceCream, MissionKind.IceCream).IceCream_Interval = 2);
+            stage.Lay(0, 5, PanelType.IceCream_Block, 2).Lay(4, 1, PanelType.IceCream_Block, 1)
+                .Goal(MissionType.IceCream, MissionKind.IceCream).IceCream_Interval = 2);
         int Left() => game.GoalLeft(MissionKind.IceCream);
 
         Move(game, 0);
@@ -33,7 +34,8 @@ public class GimmickStepTests
     [Fact]
     public void Chameleons_and_magic_cells_change_colour_after_a_swap_but_not_after_a_blast()
     {
-        using var game = With(stage => stage.Put(0, 5, ItemType.Chameleon, ColorType.RED).Put(2, 5, ItemType.Normal, ColorType.RED).Lay(2, 5, PanelType.MagicColor));
+        using var game = With(stage => stage.Put(0, 5, ItemType.Chameleon, ColorType.RED)
+            .Put(2, 5, ItemType.Normal, ColorType.RED).Lay(2, 5, PanelType.MagicColor));
         var (chameleon, onMagic) = (game.Cell(0, 5).m_Item!, game.Cell(2, 5).m_Item!);
 
         game.Cell(8, 0).Brust(false, 0, true, false, ItemType.None);
@@ -71,7 +73,8 @@ public class GimmickStepTests
         });
         Move(game, 0).AssertSound();
 
-        Assert.Equal((ItemType.Normal, ItemType.Misson_Food1, 3), (game.PieceAt(8, 0), game.PieceAt(0, 6), game.GoalLeft(MissionKind.Bear)));
+        Assert.Equal(
+            (ItemType.Normal, ItemType.Misson_Food1, 3), (game.PieceAt(8, 0), game.PieceAt(0, 6), game.GoalLeft(MissionKind.Bear)));
         Assert.Equal(ItemType.JellyBear, game.PieceAt(2, 6));
     }
 
@@ -96,7 +99,8 @@ public class GimmickStepTests
     [InlineData(MysteryItemType.Bread3, false, ItemType.None, PanelType.Bread_Block)]
     [InlineData(MysteryItemType.Spiral, false, ItemType.Spiral, null)]
     [InlineData(MysteryItemType.Bread3, true, ItemType.Normal, null)]
-    public void A_mystery_piece_becomes_its_outcome_but_never_a_layer_on_a_belt(MysteryItemType outcome, bool onBelt, ItemType piece, PanelType? layer)
+    public void A_mystery_piece_becomes_its_outcome_but_never_a_layer_on_a_belt(
+        MysteryItemType outcome, bool onBelt, ItemType piece, PanelType? layer)
     {
         using var game = With(stage => stage.Put(4, 4, ItemType.Mystery, ColorType.RED));
         var table = ItemManager.Instance.m_MysteryData = new MysteryData();

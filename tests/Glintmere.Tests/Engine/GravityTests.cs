@@ -10,7 +10,8 @@ public class GravityTests
             stage.Flow(index % 9, index / 9, side(index % 9, index / 9));
     }
 
-    static void AssertFull(TestGame game) => Assert.DoesNotContain(game.AssertSound().Match.m_ListBoard, cell => cell.IsNowItemEmpty);
+    static void AssertFull(TestGame game) =>
+        Assert.DoesNotContain(game.AssertSound().Match.m_ListBoard, cell => cell.IsNowItemEmpty);
 
     [Theory]
     [InlineData("* / # / # / _", U, 0, 3)]
@@ -28,7 +29,8 @@ public class GravityTests
     [Fact]
     public void A_piece_goes_through_a_warp()
     {
-        using var game = TestGame.WithBoard("*.._ / #...", stage => stage.Lay(0, 0, PanelType.Warp_In, value: 7).Lay(3, 0, PanelType.Warp_Out, value: 7));
+        using var game = TestGame.WithBoard("*.._ / #...", stage =>
+            stage.Lay(0, 0, PanelType.Warp_In, value: 7).Lay(3, 0, PanelType.Warp_Out, value: 7));
         Assert.Equal(ItemType.Rainbow, game.PieceAt(3, 0));
         AssertFull(game);
     }
@@ -42,7 +44,8 @@ public class GravityTests
 
         game.Drag((2, 1), (2, 0)).AssertSound();
 
-        Assert.Equal([ColorType.None, ColorType.None, ColorType.YELLOW], [game.ColorAt(0, 0), game.ColorAt(1, 0), game.ColorAt(2, 0)]);
+        Assert.Equal(
+            [ColorType.None, ColorType.None, ColorType.YELLOW], [game.ColorAt(0, 0), game.ColorAt(1, 0), game.ColorAt(2, 0)]);
         Assert.False(Board.isTutorialSeed);
     }
 
@@ -73,7 +76,8 @@ public class GravityTests
     [Fact]
     public void Drop_sides_that_form_a_ring_come_to_rest()
     {
-        using var game = TestGame.WithBoard("_R / YG", stage => stage.Flow(0, 0, R, List).Flow(1, 0, D).Flow(1, 1, L).Flow(0, 1, U));
+        using var game =
+            TestGame.WithBoard("_R / YG", stage => stage.Flow(0, 0, R, List).Flow(1, 0, D).Flow(1, 1, L).Flow(0, 1, U));
         game.AssertSound();
     }
 
@@ -94,7 +98,8 @@ public class GravityTests
     [Fact]
     public void A_warp_that_leads_back_to_its_own_line_comes_to_rest()
     {
-        using var game = TestGame.WithBoard("R# / Y# / _# / ##", stage => stage.Lay(0, 0, PanelType.Warp_Out).Lay(0, 2, PanelType.Warp_In));
+        using var game =
+            TestGame.WithBoard("R# / Y# / _# / ##", stage => stage.Lay(0, 0, PanelType.Warp_Out).Lay(0, 2, PanelType.Warp_In));
         game.AssertSound();
         Assert.Equal(2, Enumerable.Range(0, 3).Count(y => game.PieceAt(0, y) == ItemType.Normal));
     }

@@ -33,7 +33,8 @@ public class MatchTests
     [Fact]
     public void A_special_piece_is_not_owed_to_a_cell_whose_cage_stops_the_burst()
     {
-        using var game = TestGame.WithBoard("RR.R", stage => stage.Lay(0, 0, PanelType.Ice_Cage, 1).Lay(1, 0, PanelType.Ice_Cage, 1));
+        using var game =
+            TestGame.WithBoard("RR.R", stage => stage.Lay(0, 0, PanelType.Ice_Cage, 1).Lay(1, 0, PanelType.Ice_Cage, 1));
         game.Cell(2, 0).GenItem(ItemType.Normal, ColorType.RED);
         game.Cell(0, 0).m_MatchingCheck = true;
         game.Match.ResumeMatching();
@@ -47,7 +48,8 @@ public class MatchTests
     public void A_lone_piece_among_monsters_earns_nothing()
     {
         using var game = TestGame.WithBoard("RR. / R.R", stage => stage
-            .Put(0, 0, ItemType.JellyMon, ColorType.RED).Put(1, 0, ItemType.JellyMon, ColorType.RED).Put(0, 1, ItemType.JellyMon, ColorType.RED));
+            .Put(0, 0, ItemType.JellyMon, ColorType.RED).Put(1, 0, ItemType.JellyMon, ColorType.RED)
+            .Put(0, 1, ItemType.JellyMon, ColorType.RED));
         game.Drag((2, 1), (1, 1)).UntilBurstEnds();
         Assert.Equal(ItemType.None, game.PieceAt(1, 1));
     }
@@ -56,7 +58,8 @@ public class MatchTests
     public void A_line_that_monsters_are_left_standing_in_bursts_too()
     {
         using var game = TestGame.WithBoard("RRR. / .R.R", stage => stage
-            .Put(0, 0, ItemType.Normal, ColorType.YELLOW).Put(1, 0, ItemType.JellyMon, ColorType.RED).Put(2, 0, ItemType.JellyMon, ColorType.RED));
+            .Put(0, 0, ItemType.Normal, ColorType.YELLOW).Put(1, 0, ItemType.JellyMon, ColorType.RED)
+            .Put(2, 0, ItemType.JellyMon, ColorType.RED));
         game.Cell(0, 0).GenItem(ItemType.Normal, ColorType.RED);
         game.Drag((3, 1), (2, 1)).AssertSound();
     }
@@ -90,7 +93,8 @@ public class MatchTests
     [Fact]
     public void A_piece_and_the_layer_under_it_both_score_and_the_combo_multiplies_later_bursts()
     {
-        using var game = TestGame.WithBoard("... / RR. / ..R", stage => stage.Lay(0, 1, PanelType.Wafer_floor, 2).Lay(0, 1, PanelType.Jam));
+        using var game =
+            TestGame.WithBoard("... / RR. / ..R", stage => stage.Lay(0, 1, PanelType.Wafer_floor, 2).Lay(0, 1, PanelType.Jam));
         int plain = game.Cell(0, 1).m_Item!.DestoryScore, wafer = game.Cell(0, 1).m_ListPanel[0].DestoryScore;
 
         game.Drag((2, 2), (2, 1)).UntilBurstEnds();

@@ -20,7 +20,8 @@ public class StageEndTests
         HashSet<Item> bonusPieces = [];
         game.Session.Until(() =>
         {
-            bonusPieces.UnionWith(game.Match.m_ListBoard.Select(cell => cell.m_Item).OfType<Item>().Where(item => item is BonusBombItem or BonusCrossItem));
+            bonusPieces.UnionWith(game.Match.m_ListBoard.Select(cell => cell.m_Item).OfType<Item>()
+                .Where(item => item is BonusBombItem or BonusCrossItem));
             return BoardSession.IsOver;
         });
 
@@ -67,7 +68,8 @@ public class StageEndTests
 
             MissionManager.Instance.ContinueBonus(offer.continueType);
             game.Session.Until(() => game.Match.m_MatchState == MatchState.Playing);
-            Assert.Equal((5, bombs, rainbows, 5), (game.MovesLeft, Count<BombItem>(), Count<RainbowItem>(), game.Cell(8, 0).m_Item!.m_Value));
+            Assert.Equal((5, bombs, rainbows, 5),
+                (game.MovesLeft, Count<BombItem>(), Count<RainbowItem>(), game.Cell(8, 0).m_Item!.m_Value));
             game.UntilRest();
         }
     }
@@ -75,7 +77,8 @@ public class StageEndTests
     [Fact]
     public void A_continue_after_a_time_bomb_tops_up_the_moves_and_lengthens_the_fuse()
     {
-        using var game = TestGame.WithBoard(OneMatch, stage => (stage.Put(8, 0, ItemType.TimeBomb).TimeBomb_FirstCount, stage.limit_Move) = (1, 3));
+        using var game = TestGame.WithBoard(OneMatch, stage =>
+            (stage.Put(8, 0, ItemType.TimeBomb).TimeBomb_FirstCount, stage.limit_Move) = (1, 3));
         game.Drag((2, 1), (2, 0)).UntilRest();
 
         MissionManager.Instance.ContinueBonus(Popup_Manager.INSTANCE.Get<GameContinuePop>(PopupId.Continue).continueType);
@@ -94,7 +97,8 @@ public class StageEndTests
         game.Match.TutorialCheck();
         game.UntilRest().Drag((2, 1), (2, 0)).UntilRest();
 
-        string[] events = ["\"begin\"", "loadstage_00001", "playstage_00001", "\"clear\"", "\"clearcount\"", "clearstage_00001", "stage_00001_star"];
+        string[] events = ["\"begin\"", "loadstage_00001", "playstage_00001", "\"clear\"", "\"clearcount\"", "clearstage_00001",
+            "stage_00001_star"];
         Assert.Equal([2, 1, 1, 2, 1, 1, 2], events.Select(name => Journal(game.Session).Split(name).Length - 1));
         Assert.Equal((2, 2, 0), (Record().TotalPlayCnt, Record().TotalClearCnt, Record().FailCount));
     }

@@ -6,7 +6,8 @@ public class StageStartTests
 
     static Stage Fireworks() => StageSketch.Draw("** / @.... / .-.+. / ..%..").Put(5, 5, ItemType.TimeBomb);
 
-    static string Picture() => string.Join(" ", Match.m_ListBoard.Select(cell => $"{cell.m_Item?.m_ItemType}{cell.m_Item?.m_Color}"))
+    static string Picture() =>
+        string.Join(" ", Match.m_ListBoard.Select(cell => $"{cell.m_Item?.m_ItemType}{cell.m_Item?.m_Color}"))
         + $" {Match.GameScore} {Match.m_CSD.limit_Move} {MissionManager.Instance.List_MsInfo_UI[0].count}";
 
     static List<string> PlayThreeMoves(BoardSession board)
@@ -91,7 +92,8 @@ public class StageStartTests
     [InlineData(9, 5, 5, "1234", 0)]
     [InlineData(12, 6, 5, "1236", 0)]
     [InlineData(12, 4, 5, "1234", 0)]
-    public void Repeated_fails_add_moves_and_thin_out_colours_that_no_goal_wants(int fails, int colors, int moves, string left, int chance)
+    public void Repeated_fails_add_moves_and_thin_out_colours_that_no_goal_wants(
+        int fails, int colors, int moves, string left, int chance)
     {
         var board = BoardSession.Boot(new GameSession());
         GameManager.Instance.m_GameData.SSD_Save(40, new SSD { FailCount = fails });
@@ -100,7 +102,8 @@ public class StageStartTests
 
         board.Start(stage, 40);
 
-        Assert.Equal((20 + moves, left, chance), (stage.limit_Move, string.Concat(Match.m_AppearColor.Select(color => (int)color)), Match.m_CrazyColorProb));
+        Assert.Equal((20 + moves, left, chance),
+            (stage.limit_Move, string.Concat(Match.m_AppearColor.Select(color => (int)color)), Match.m_CrazyColorProb));
     }
 
     [Fact]
@@ -109,7 +112,8 @@ public class StageStartTests
         using var game = TestGame.WithBoard("..#X", stage => stage
             .Goal(MissionType.OrderN, MissionKind.Bread).AlsoGoal(MissionType.OrderN, MissionKind.Cracker)
             .AlsoGoal(MissionType.Jam, MissionKind.Jam).AlsoGoal(MissionType.OrderN, MissionKind.Red)
-            .Lay(0, 3, PanelType.Bread_Block, 2).Lay(1, 3, PanelType.Bread_Block, 3).Lay(2, 3, PanelType.Cracker, 4).Lay(0, 0, PanelType.Jam)
+            .Lay(0, 3, PanelType.Bread_Block, 2).Lay(1, 3, PanelType.Bread_Block, 3).Lay(2, 3, PanelType.Cracker, 4)
+            .Lay(0, 0, PanelType.Jam)
             .Lay(0, 5, PanelType.Stele, 1, 45).Lay(1, 5, PanelType.Stele, 1, 45).Lay(0, 5, PanelType.Stele_Hide));
 
         Assert.Equal(
@@ -126,7 +130,8 @@ public class StageStartTests
     [InlineData("xxxxx/x...x/x.x.x/x...x/xxxxx", 2, 1, 21)]
     public void The_outline_goes_round_every_region_and_every_enclosed_hole(string rows, int regions, int holes, int cornersOfFirst)
     {
-        List<Point> floor = [.. rows.Split('/').SelectMany((row, y) => row.Index().Where(cell => cell.Item == 'x').Select(cell => new Point(cell.Index, y)))];
+        List<Point> floor = [.. rows.Split('/')
+            .SelectMany((row, y) => row.Index().Where(cell => cell.Item == 'x').Select(cell => new Point(cell.Index, y)))];
         var outer = OutlineTracer.Regions(floor);
         Assert.Equal((regions, holes, cornersOfFirst), (outer.Count, OutlineTracer.Holes(floor).Count, outer[0].Count));
     }

@@ -7,8 +7,10 @@ public class WaitingTests
     [Fact]
     public void A_board_whose_only_move_is_a_square_is_shuffled_around_its_special_pieces()
     {
-        using var game = TestGame.WithBoard(StageSketch.Alone("???? / ???? / #??? / @???"), stage => stage.Lay(0, 1, PanelType.Ice_Cage));
-        foreach (var (cell, letter) in game.Match.m_ListBoard.FindAll(cell => cell.m_Item is NormalItem).Zip("RRYG" + "ROBP" + "RPY" + "GYB"))
+        using var game =
+            TestGame.WithBoard(StageSketch.Alone("???? / ???? / #??? / @???"), stage => stage.Lay(0, 1, PanelType.Ice_Cage));
+        foreach (var (cell, letter) in game.Match.m_ListBoard.FindAll(cell => cell.m_Item is NormalItem)
+            .Zip("RRYG" + "ROBP" + "RPY" + "GYB"))
             cell.GenItem(ItemType.Normal, (ColorType)"RYGBPO".IndexOf(letter) + 1);
         Assert.NotEmpty(new BoardView().Moves);
 
@@ -42,7 +44,8 @@ public class WaitingTests
         Assert.False(game.Wait(4.8f).Match.m_HintOffer);
 
         game.Wait(0.6f);
-        Assert.Equal([game.Cell(0, 2), game.Cell(1, 2), game.Cell(3, 2)], game.Match.m_ListBoard.Where(cell => cell.m_Item != null && Pulses(game, cell.X, cell.Y)));
+        Assert.Equal([game.Cell(0, 2), game.Cell(1, 2), game.Cell(3, 2)],
+            game.Match.m_ListBoard.Where(cell => cell.m_Item != null && Pulses(game, cell.X, cell.Y)));
 
         game.Drag((3, 0), (2, 0)).UntilBurstEnds();
         Assert.False(Pulses(game, 3, 2));
@@ -77,7 +80,8 @@ public class WaitingTests
             .Goal(MissionType.OrderS, MissionKind.TimeBomb).focus.Add(0));
         List<Vector3> places = [];
 
-        game.Match.AD_BonusItem(places.AddRange, 1, [ItemType.Bomb, ItemType.Line_X, ItemType.Line_Y], [ColorType.BLUE, ColorType.GREEN, ColorType.RED]);
+        game.Match.AD_BonusItem(places.AddRange, 1, [ItemType.Bomb, ItemType.Line_X, ItemType.Line_Y],
+            [ColorType.BLUE, ColorType.GREEN, ColorType.RED]);
         game.Drag((1, 0), (0, 0)).AssertSound();
 
         Assert.Equal([game.Cell(3, 0).GetBoardPos, game.Cell(4, 0).GetBoardPos], places);

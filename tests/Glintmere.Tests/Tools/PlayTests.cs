@@ -26,7 +26,8 @@ public sealed class PlayTests : IDisposable
             """{"move":0,"moves_left":3,"score":0,"cells":[{"item":"Normal","color":"RED","panels":["Default_Full","Wafer_floor"]},{"item":"None",""",
             both[0]);
         var result = JsonDocument.Parse(both[7]).RootElement;
-        Assert.Equal("2 fail 3 0 0", string.Join(' ', "seed outcome moves_used moves_left stars".Split(' ').Select(name => result.GetProperty(name))));
+        Assert.Equal("2 fail 3 0 0",
+            string.Join(' ', "seed outcome moves_used moves_left stars".Split(' ').Select(name => result.GetProperty(name))));
     }
 
     [Theory]
@@ -42,19 +43,19 @@ public sealed class PlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MissionType.OrderN, MissionKind.Red, 40)]
-    [InlineData(MissionType.OrderS, MissionKind.Line_Line, 1)]
-    [InlineData(MissionType.Wafer, MissionKind.Wafer, 0)]
-    [InlineData(MissionType.Jam, MissionKind.Jam, 0)]
-    [InlineData(MissionType.Food, MissionKind.StrawberryCake, 2)]
-    public void The_greedy_bot_needs_far_fewer_moves_than_the_random_one(MissionType type, MissionKind kind, int count)
+    [InlineData(MissionType.OrderN, MissionKind.Red, 40, PanelType.Wafer_floor)]
+    [InlineData(MissionType.OrderS, MissionKind.Line_Line, 1, PanelType.Wafer_floor)]
+    [InlineData(MissionType.Wafer, MissionKind.Wafer, 0, PanelType.Wafer_floor)]
+    [InlineData(MissionType.Jam, MissionKind.Jam, 0, PanelType.Jam)]
+    [InlineData(MissionType.Food, MissionKind.StrawberryCake, 2, PanelType.FoodArrive)]
+    public void The_greedy_bot_beats_the_random_one(MissionType type, MissionKind kind, int count, PanelType bottomRow)
     {
         int MovesOf(Func<int, IPolicy> policy) => Enumerable.Range(1, 6).Sum(seed =>
         {
             var stage = StageSketch.Blank().Goal(type, kind, count);
             (stage.limit_Move, stage.appearColor[5]) = (60, false);
             for (int x = 0; x < 9; x++)
-                stage.Lay(x, 8, type == MissionType.Food ? PanelType.FoodArrive : type == MissionType.Jam ? PanelType.Jam : PanelType.Wafer_floor);
+                stage.Lay(x, 8, bottomRow);
             if (type == MissionType.Food)
                 stage.Put(2, 0, ItemType.Misson_Food1).Put(6, 0, ItemType.Misson_Food1);
 

@@ -17,7 +17,9 @@ public sealed partial class Board
     /// arrives; any other reserves the piece at once. <paramref name="type"/> is the kind of piece whose blast this is.
     /// </summary>
     public void Brust(bool rangebrust, float delay, bool sound, bool comboscore, ItemType type) =>
-        StartRoutine(rangebrust && delay > 0 ? Co_RangeBrust(delay, sound, comboscore, type) : Co_Brust(delay, sound, comboscore, type));
+        StartRoutine(rangebrust && delay > 0
+            ? Co_RangeBrust(delay, sound, comboscore, type)
+            : Co_Brust(delay, sound, comboscore, type));
 
     /// <summary>Plays the piece's side of a combination; with <see cref="ItemType.None"/> the piece is only used up.</summary>
     public void CombineBrust(ItemType combinetype)

@@ -73,7 +73,9 @@ public sealed partial class Board
         return source;
     }
 
-    /// <summary>Makes this cell the head of its line on that side. Pieces would circle for ever on a line that feeds itself.</summary>
+    /// <summary>
+    /// Makes this cell the head of its line on that side. Pieces would circle for ever on a line that feeds itself.
+    /// </summary>
     public void CutSide(DROP_DIR side) => cutSides.Add(side);
 
     public bool IsCut(DROP_DIR side) => cutSides.Count > 0 && cutSides.Contains(side);
@@ -87,7 +89,8 @@ public sealed partial class Board
         if (!HasSeveralSides)
             return;
         SeleteDropIndex = App.Random.Range(0, Drops.Count);
-        if (Drop is { IsNowItemDrop: false } && Drops.FindLastIndex(static source => source is { IsNowItemDrop: true }) is >= 0 and var ready)
+        if (Drop is { IsNowItemDrop: false }
+            && Drops.FindLastIndex(static source => source is { IsNowItemDrop: true }) is >= 0 and var ready)
             SeleteDropIndex = ready;
 
         // A side may also deliver across holes or by spawning. Left to chance, the board could settle with this cell empty.

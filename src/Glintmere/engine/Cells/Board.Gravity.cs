@@ -123,7 +123,8 @@ public sealed partial class Board
 
         entrance.m_Item = null;
         entering.Node.Position = entrance.GetBoardPos + Vector3.UnitZ * WarpDepth;
-        StartRoutine(entering.DropAnim(entrance.GetBoardPos + entrance.WarpDropVector, false, false, null, entering.Destroy, entrance.Drop_Dir));
+        StartRoutine(entering.DropAnim(
+            entrance.GetBoardPos + entrance.WarpDropVector, false, false, null, entering.Destroy, entrance.Drop_Dir));
     }
 
     void ItemDropAnim(bool create, bool side) => StartFall(m_Item!, GetBoardPos, create, side);

@@ -87,7 +87,8 @@ public sealed partial class Board
     // The partner's cell may not be built yet, so it is looked up in the record.
     Board? FindWarp(PanelType end, int pair)
     {
-        int index = Array.FindIndex(m_CSD.panels, cell => cell.listinfo.Exists(layer => layer.paneltype == end && layer.value == pair));
+        int index =
+            Array.FindIndex(m_CSD.panels, cell => cell.listinfo.Exists(layer => layer.paneltype == end && layer.value == pair));
         return index < 0 ? null : MatchMgr.m_ListBoard[index];
     }
 }

@@ -73,7 +73,8 @@ public static class DropLines
         && side.Drop_Dir == cell.Drop_Dir && (side == cell.DropLeft || side == cell.DropRight);
 
     /// <summary>The diagonal feeds a cell that feeds this one.</summary>
-    static bool IsCheckDropLine(Board cell, Board side) => cell.Drops.Exists(source => source != null && source.Drops.Contains(side));
+    static bool IsCheckDropLine(Board cell, Board side) =>
+        cell.Drops.Exists(source => source != null && source.Drops.Contains(side));
 
     static bool Supplies(Board cell, Board? target, HashSet<Board> visited)
     {

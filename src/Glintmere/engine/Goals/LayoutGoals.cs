@@ -34,10 +34,12 @@ public static class LayoutGoals
         (MissionType.OrderN, MissionKind.Cracker) when stage.isOrderNMission => Layers(stage, PanelType.Cracker).Count(),
         (MissionType.OrderN, >= MissionKind.Bread and <= MissionKind.S_Tree) when stage.isOrderNMission =>
             Strength(stage, LayerOf(goal.kind)!.Value),
-        (MissionType.OrderS, MissionKind.TimeBomb) when stage.isOrderSMission => stage.items.Count(type => type == ItemType.TimeBomb),
+        (MissionType.OrderS, MissionKind.TimeBomb) when stage.isOrderSMission =>
+            stage.items.Count(type => type == ItemType.TimeBomb),
         (MissionType.Wafer, _) when stage.isWaferMission => Strength(stage, PanelType.Wafer_floor),
         (MissionType.IceCream, _) when stage.isIceCreamMission => Strength(stage, PanelType.IceCream_Block),
-        (MissionType.Jam, _) when stage.isJamMission => stage.panels.Count(cell => cell.listinfo.Count > 0 && cell.listinfo.TrueForAll(AwaitsJam)),
+        (MissionType.Jam, _) when stage.isJamMission =>
+            stage.panels.Count(cell => cell.listinfo.Count > 0 && cell.listinfo.TrueForAll(AwaitsJam)),
         _ => null,
     };
 
@@ -47,5 +49,6 @@ public static class LayoutGoals
     static int Strength(Stage stage, PanelType type) => Layers(stage, type).Sum(layer => Math.Max(0, layer.defence));
 
     static bool AwaitsJam(PanelData layer) => layer.paneltype is not (PanelType.Default_Empty or PanelType.Jam)
-        && PanelManager.Instance.GetPanelInfo(layer.paneltype) is { PanelDestroy: true } or { ItemExist: true, TogetherMission: true };
+        && PanelManager.Instance.GetPanelInfo(layer.paneltype)
+            is { PanelDestroy: true } or { ItemExist: true, TogetherMission: true };
 }

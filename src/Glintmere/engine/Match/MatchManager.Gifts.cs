@@ -4,9 +4,12 @@ namespace Glintmere.Engine;
 public sealed partial class MatchManager
 {
     /// <summary>The second continue of a play brings a bomb, every later one a rainbow as well.</summary>
-    public void Continue_BonusItem(int continueType, Action complete) => StartRoutine(Co_Continue_BonusItem(continueType, complete));
+    public void Continue_BonusItem(int continueType, Action complete) =>
+        StartRoutine(Co_Continue_BonusItem(continueType, complete));
 
-    /// <summary>Picks a cell for each gift, tells <paramref name="complete"/> where they are, and places them after the delay.</summary>
+    /// <summary>
+    /// Picks a cell for each gift, tells <paramref name="complete"/> where they are, and places them after the delay.
+    /// </summary>
     public void AD_BonusItem(Action<List<Vector3>> complete, float delay, ItemType[] types, ColorType[] colors) =>
         StartBoardAction(Co_AD_BonusItem(complete, delay, types, colors));
 

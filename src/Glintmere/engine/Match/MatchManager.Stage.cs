@@ -31,7 +31,9 @@ public sealed partial class MatchManager
             EndGame();
     }
 
-    /// <summary>Builds the stage, whatever was going on, and waits behind the goals popup. The record becomes the live one.</summary>
+    /// <summary>
+    /// Builds the stage, whatever was going on, and waits behind the goals popup. The record becomes the live one.
+    /// </summary>
     public void StartGame(Stage stage)
     {
         if (!ItemManager.Instance.LoadWeights())
@@ -120,7 +122,8 @@ public sealed partial class MatchManager
         m_AppearColor.Clear();
         for (var color = ColorType.RED; color <= ColorType.ORANGE; color++)
         {
-            if (stage.appearColor[color - ColorType.RED])
+            // The editor can save a stage with no colour ticked; pieces need some to draw from.
+            if (stage.appearColor[color - ColorType.RED] || !stage.appearColor.Contains(true))
                 m_AppearColor.Add(color);
         }
     }

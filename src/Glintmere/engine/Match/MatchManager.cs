@@ -1,6 +1,8 @@
 namespace Glintmere.Engine;
 
-/// <summary>The match engine: owns the cells, the turn steps and the live stage record, and keeps the phase, score and combo.</summary>
+/// <summary>
+/// The match engine: owns the cells, the turn steps and the live stage record, and keeps the phase, score and combo.
+/// </summary>
 public sealed partial class MatchManager : Component
 {
     const int LoudestCombo = 4;

@@ -1,6 +1,8 @@
 namespace Glintmere.Engine;
 
-/// <summary>Finds the matches of the cells that await a check, largest shapes first, and decides the special pieces that they earn.</summary>
+/// <summary>
+/// Finds the matches of the cells that await a check, largest shapes first, and decides the special pieces that they earn.
+/// </summary>
 public sealed class MatchResolver
 {
     readonly List<Board> awaiting = [];
@@ -94,7 +96,8 @@ public sealed class MatchResolver
     }
 
     /// <summary>The piece is made when its cell has burst, so it must be a cell that bursts now: not one in a cage.</summary>
-    static Board? HomeOfEarnedPiece(Board tested, List<Board> match) => tested is { IsNowItemBrust: true, IsItemHaveNextItem: false }
-        ? tested
-        : match.Find(static member => member is { IsNowItemBrust: true, m_NextItemType: ItemType.None });
+    static Board? HomeOfEarnedPiece(Board tested, List<Board> match) =>
+        tested is { IsNowItemBrust: true, IsItemHaveNextItem: false }
+            ? tested
+            : match.Find(static member => member is { IsNowItemBrust: true, m_NextItemType: ItemType.None });
 }

@@ -21,7 +21,8 @@ public static class MergeAnimation
         eaten.ForEach(_ => monster.EatCount());
 
         var flight = Tween.Sequence();
-        var copies = eaten.ConvertAll(cell => Fly(flight, cell, monster.Node.Position, seconds: 0.25f, endScale: 0.5f, shrinkSeconds: 0.2f));
+        var copies = eaten.ConvertAll(cell =>
+            Fly(flight, cell, monster.Node.Position, seconds: 0.25f, endScale: 0.5f, shrinkSeconds: 0.2f));
         Finish(flight.AppendInterval(0.15f), copies);
     }
 

@@ -1,6 +1,8 @@
 namespace Glintmere.Engine;
 
-/// <summary>Looks for swaps that make a line or a combination. A square is a legal swap but does not count as a move here.</summary>
+/// <summary>
+/// Looks for swaps that make a line or a combination. A square is a legal swap but does not count as a move here.
+/// </summary>
 public sealed class MoveFinder(List<Board> cells)
 {
     readonly List<Board> row = [];

@@ -49,7 +49,9 @@ public sealed class Border : Component
         return rounded;
     }
 
-    /// <summary>Adds a strip of even width, centred on the closed line, around which the picture repeats a whole number of times.</summary>
+    /// <summary>
+    /// Adds a strip of even width, centred on the closed line, around which the picture repeats a whole number of times.
+    /// </summary>
     void CreateLineMesh(List<Vector2> line)
     {
         float length = line.Zip(line.Skip(1), Vector2.Distance).Sum();

@@ -82,9 +82,11 @@ public static class StageAnalytics
             Figure(FB_EVENT_PARAM_NAME.useitem, used.Sum(), stage);
     }
 
-    static void Behaviour(string what, int stage) => Analytics.logEvent(FB_EVENT_NAME.STAGE, FB_EVENT_PARAM_NAME.behavior, what, stage);
+    static void Behaviour(string what, int stage) =>
+        Analytics.logEvent(FB_EVENT_NAME.STAGE, FB_EVENT_PARAM_NAME.behavior, what, stage);
 
-    static void Figure(FB_EVENT_PARAM_NAME name, int value, int stage) => Analytics.logEvent(FB_EVENT_NAME.STAGE, name, value, stage);
+    static void Figure(FB_EVENT_PARAM_NAME name, int value, int stage) =>
+        Analytics.logEvent(FB_EVENT_NAME.STAGE, name, value, stage);
 
     static void Funnel(string what, int stage) => Analytics.logEvent(
         FB_EVENT_NAME.STAGE_LEVEL, Player.GamePlayFirst ? FB_EVENT_PARAM_NAME.newuser : FB_EVENT_PARAM_NAME.user, what, stage);

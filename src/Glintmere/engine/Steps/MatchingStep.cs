@@ -68,7 +68,9 @@ public sealed class MatchingStep : BaseStep
         Board.m_ListRingPanel.Remove((RingPanel)ring);
     }
 
-    /// <summary>One gravity pass for each line. Every other frame neighbours trade places, so that none is always served first.</summary>
+    /// <summary>
+    /// One gravity pass for each line. Every other frame neighbours trade places, so that none is always served first.
+    /// </summary>
     void Drop()
     {
         var starts = MatchMgr.m_ListDropStart;

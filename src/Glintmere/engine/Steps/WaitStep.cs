@@ -36,7 +36,7 @@ public sealed class WaitStep : BaseStep
     {
         if (!MatchMgr.m_IsFocus && HasPassed(ref hinttime, HintAfter) && MatchMgr.AcceptsInput)
             MatchMgr.HintOffer();
-        if (HasPassed(ref GravityShowTime, ArrowsAfter))
+        if (HasPassed(ref GravityShowTime, ArrowsAfter) && !GravityDisplayer.useDefaultGravity)
             MatchMgr.ShowGravity();
     }
 
