@@ -72,8 +72,8 @@ public sealed class Parent_Pop : PopupMotion
     }
 
     static bool GoesOnToNextStage() =>
-        !Stages.StageClearExit && Stages.nextplaychk && MatchManager.Instance.m_StageIndex == Stages.TotalnowStage + 1
-        && !Stages.CheckLastStageItem();
+        Game.newstageclear && Stages.nextplaychk && !Stages.StageClearExit
+        && MatchManager.Instance.m_StageIndex == Stages.TotalnowStage + 1 && !Stages.CheckLastStageItem();
 
     static void GoStraightOn()
     {

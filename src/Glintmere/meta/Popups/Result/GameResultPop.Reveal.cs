@@ -200,7 +200,7 @@ public sealed partial class GameResultPop
             yield break;
         }
 
-        _StarRewardBox.SetStarCountLabel(++_PrvToalStarCount);
+        _StarRewardBox.SetStarCountLabel(Math.Min(++_PrvToalStarCount, Player.MyRewardStar));
         StopStarBoxPulse();
         yield return _StarRewardBox.Node.TweenScale(new Vector3(1.2f, 1.2f, 1), 0.1f).Loops(2, LoopMode.Yoyo);
         if (nowcnt == starcnt)
