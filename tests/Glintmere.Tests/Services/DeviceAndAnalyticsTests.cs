@@ -112,6 +112,21 @@ public sealed class DeviceAndAnalyticsTests
     }
 
     [Theory]
+    [InlineData("Device.Calls Updates.Check Analytics.Dependencies Consent.Update Store.Initialize GameService.SignIn")]
+    [InlineData("RemoteConfig.Fetch Ads.Banner Ads.Interstitial Ads.Video Ads.Native Offerwall.Connect GameService.Report")]
+    [InlineData("Offerwall.Content Offerwall.Balance")]
+    public void A_stage_is_cleared_and_left_while_services_fail(string failing)
+    {
+        var game = InStage([.. failing.Split(' ').Select(call => $"{call}=fail")]);
+        TapjoyHandler.instance.freecoinOfferwallclick();
+        TapjoyHandler.instance.ClaimBalance();
+
+        game.Win(stars: 3).UntilPopup(PopupId.Result).Wait(5).Click(nameof(GameResultPop.nextlevelclick)).BeginPlay();
+
+        Assert.Equal(2, MatchManager.Instance.m_StageIndex);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_share_writes_the_screen_and_names_the_file_or_says_that_it_could_not(bool diskIsFull)
