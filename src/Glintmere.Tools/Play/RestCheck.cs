@@ -66,7 +66,7 @@ public static class RestCheck
 
     static bool CouldBeFed(Board cell)
     {
-        if (cell.GetDropBoard()?.m_WarpOutBoard is { } exit && LiesInLoop(exit))
+        if (cell.GetDropBoard()?.m_WarpOutBoard is { } exit && LiesBehindLoop(exit))
             return false;
         if (cell.m_IsWarpOutBoard)
             return Delivers(cell.m_WarpInBoard);
@@ -82,12 +82,14 @@ public static class RestCheck
             is [_, ..] ready && ready.TrueForAll(side => side.CheckLastDrop());
     }
 
-    /// <summary>Pieces from this warp exit can come back to it, and are then held at the entrance.</summary>
-    static bool LiesInLoop(Board exit)
+    /// <summary>Pieces can circle through warps on their way to this exit, and are then held at its entrance.</summary>
+    static bool LiesBehindLoop(Board exit) => Upstream(exit).Any(cell => cell.m_IsWarpOutBoard && Upstream(cell).Contains(cell));
+
+    static HashSet<Board> Upstream(Board exit)
     {
         HashSet<Board> upstream = [];
         Climb(exit.m_WarpInBoard);
-        return upstream.Contains(exit);
+        return upstream;
 
         void Climb(Board? cell)
         {
