@@ -76,9 +76,20 @@ public sealed class PieceTests
         var piece = game.Cell(0, 0).CreateItem(ItemType.Normal, ColorType.RED);
         piece.Node.Active = active;
         long start = App.Clock.Frame, landed = -1;
-        game.Match.StartRoutine(piece.DropAnim(game.Cell(0, cells).GetBoardPos, false, false, game.Cell(0, cells), () => landed = App.Clock.Frame, DROP_DIR.U));
+        piece.DropAnim(game.Cell(0, cells).GetBoardPos, false, false, game.Cell(0, cells), () => landed = App.Clock.Frame, DROP_DIR.U);
         game.Wait(1);
         Assert.Equal(frames, landed - start);
+    }
+
+    [Fact]
+    public void A_piece_replaced_while_it_grows_in_takes_its_fall_with_it()
+    {
+        using var game = TestGame.WithBoard(".");
+        game.Cell(0, 0).Brust(false, 0, true, false, ItemType.None);
+        game.Session.Until(() => game.Cell(0, 0).m_Item is { m_CreateAnim: true });
+        game.Cell(0, 0).GenItem(ItemType.Donut, ColorType.None);
+        game.Cell(5, 5).GenItem(ItemType.Normal, ColorType.RED);
+        game.AssertSound();
     }
 
     [Fact]

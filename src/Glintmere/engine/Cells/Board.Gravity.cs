@@ -123,8 +123,7 @@ public sealed partial class Board
 
         entrance.m_Item = null;
         entering.Node.Position = entrance.GetBoardPos + Vector3.UnitZ * WarpDepth;
-        StartRoutine(entering.DropAnim(
-            entrance.GetBoardPos + entrance.WarpDropVector, false, false, null, entering.Destroy, entrance.Drop_Dir));
+        entering.DropAnim(entrance.GetBoardPos + entrance.WarpDropVector, false, false, null, entering.Destroy, entrance.Drop_Dir);
     }
 
     void ItemDropAnim(bool create, bool side) => StartFall(m_Item!, GetBoardPos, create, side);
@@ -132,7 +131,7 @@ public sealed partial class Board
     void StartFall(Item item, Vector3 destination, bool create, bool side)
     {
         isFalling = true;
-        StartRoutine(item.DropAnim(destination, create, side, this, OnLanded, Drop_Dir));
+        item.DropAnim(destination, create, side, this, OnLanded, Drop_Dir);
     }
 
     void OnLanded()

@@ -45,7 +45,11 @@ public sealed partial class AbilityManager
         if (!replacesPiece)
         {
             while (board.m_ItemBrusting)
+            {
+                // Another ability may end and thaw the board, and whatever then fell into this cell would be lost.
+                Freeze();
                 yield return Wait.Frame;
+            }
             complete();
         }
 
