@@ -11,6 +11,7 @@ public sealed class Bot(BoardSession board, IPolicy policy)
     readonly int movesGiven = Match.m_CSD.limit_Move;
     int score;
     Move? lastMove;
+    bool awaitsRest;
 
     /// <summary>Called at every rest, the first included, before the bot moves.</summary>
     public Action<Bot>? AtRest { get; init; }
@@ -58,7 +59,9 @@ public sealed class Bot(BoardSession board, IPolicy policy)
     /// <exception cref="SessionException">The game threw or hung, or the board is not sound.</exception>
     public bool PlayMove()
     {
+        awaitsRest = true;
         board.UntilRest();
+        awaitsRest = false;
         CheckAccounts();
         if (BoardSession.IsOver)
             return false;
@@ -85,7 +88,7 @@ public sealed class Bot(BoardSession board, IPolicy policy)
         }
         catch (SessionException failure)
         {
-            bool hung = failure.InnerException == null && !Match.AcceptsInput && !BoardSession.IsOver;
+            bool hung = awaitsRest && failure.InnerException == null;
             string where =
                 $"move {MovesUsed} ({lastMove?.ToString() ?? "the start"}), {Match.m_MatchState}, step {Match.m_StepType}";
             return (hung ? Outcome.Hang : Outcome.Error, $"After {where}: {failure.Message}");
@@ -119,7 +122,7 @@ public sealed class Bot(BoardSession board, IPolicy policy)
             }
             board.Game.Wait(pause);
             if (!Match.AcceptsInput)
-                throw new SessionException("the board moved again after it had come to rest", new InvalidOperationException());
+                throw new SessionException("the board moved again after it had come to rest");
         }
     }
 }
