@@ -41,7 +41,7 @@ public sealed class MapShots : IShotList
             for (int stage = 1; stage <= cleared; stage++)
                 GameManager.Instance.m_GameData.SSD_Save(stage, new SSD { BestStartCnt = stars[stage % stars.Length] });
             SecurityPrefs.SetInt(StoreKey.MyRewardStar, cleared % 7);
-        }),
+        }, options.Locale),
     };
 
     static void ScrollTo(GameSession game, int stage)

@@ -102,10 +102,7 @@ public sealed partial class StageItemManager : Component
     {
         ScrollToStage(nowplaystage, isSmooth: false);
         var played = Complete(cnt);
-
-        // A clear still counts when the player then replayed the stage and gave up, which resets nextplaychk.
-        bool wasNewest = nowplaystage == TotalnowStage && (nextplaychk || Game.newstageclear);
-        bool movesOn = wasNewest && !Game.m_ratepopchk && !Popup_Manager.INSTANCE.addfree_popupchk;
+        bool movesOn = nextplaychk && !Game.m_ratepopchk && !Popup_Manager.INSTANCE.addfree_popupchk;
         played.InvokeEvent(isQuietly: movesOn && !playExitchk);
         if (movesOn)
             NextStageDataUpdate();
