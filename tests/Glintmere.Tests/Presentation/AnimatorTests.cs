@@ -1,6 +1,6 @@
 using Glintmere.Tests.Popups;
 
-namespace Glintmere.Tests;
+namespace Glintmere.Tests.Presentation;
 
 public class AnimatorTests
 {

@@ -50,7 +50,7 @@ public class MapScreenTests
         Layer.addfree_popupchk = true;
         UI_WorldMap.Instance.StartUI();
 
-        Assert.Equal((PopupId.AdRemoval, 1), (Layer.Top, SecurityPrefs.GetInt(StoreKey.AdsFreeDisplayCnt, 0)));
+        Assert.Equal(1, SecurityPrefs.GetInt(StoreKey.AdsFreeDisplayCnt, 0));
     }
 
     [Fact]

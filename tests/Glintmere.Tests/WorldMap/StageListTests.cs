@@ -42,7 +42,7 @@ public class StageListTests
         Assert.Equal(Enumerable.Range(1, 292), reached.Select(int.Parse).Order());
         Assert.Single(Stages.Node.GetAllInChildren<ScrollStageItemContainer>(), row => row.PrepareBoard.Active);
         Assert.InRange(GameManager.Instance.m_WorldMap.Children.Count(child => child.Active && child.Name.StartsWith("Band")), 5, 8);
-        Assert.Empty(App.Art.Missing.Where(name => name.StartsWith("map_")));
+        Assert.DoesNotContain(App.Art.Missing, name => name.StartsWith("map_"));
 
         game.Click(nameof(Stages.ScrollToTotalNowStage)).Wait(3);
         Assert.Equal(387, Stages.m_Scroll.Offset);
