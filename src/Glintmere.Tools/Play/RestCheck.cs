@@ -66,7 +66,7 @@ public static class RestCheck
 
     static bool CouldBeFed(Board cell)
     {
-        if (cell.GetDropBoard()?.m_WarpOutBoard is { } exit && LiesBehindLoop(exit))
+        if (cell.Slopes.Append(cell.GetDropBoard()).Any(source => source?.m_WarpOutBoard is { } exit && LiesBehindLoop(exit)))
             return false;
         if (cell.m_IsWarpOutBoard)
             return Delivers(cell.m_WarpInBoard);

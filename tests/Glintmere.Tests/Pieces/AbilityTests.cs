@@ -31,7 +31,8 @@ public sealed class AbilityTests
     [Fact]
     public void A_ray_from_jam_spreads_it_across_holes_until_a_blocker_wipes_it_off()
     {
-        using var game = TestGame.WithBoard("-.#.", stage => stage.WithoutRefill().Lay(0, 0, PanelType.Jam).Lay(5, 0, PanelType.Bread_Block, 3));
+        using var game = TestGame.WithBoard("-.#.", stage => stage.WithoutRefill()
+            .Lay(0, 0, PanelType.Jam).Lay(5, 0, PanelType.Bread_Block, 3));
         game.Strike(0, 0);
         Assert.Equal([0, 1, 3, 4], game.Match.m_ListBoard.Where(cell => cell.m_IsJamBoard).Select(cell => cell.Index));
     }
@@ -39,7 +40,8 @@ public sealed class AbilityTests
     [Fact]
     public void The_turn_waits_for_a_ray_that_is_still_crossing_holes()
     {
-        using var game = TestGame.WithBoard("-#######G", stage => stage.WithoutRefill().Goal(MissionType.OrderN, MissionKind.Green, 9));
+        using var game = TestGame.WithBoard("-#######G", stage => stage.WithoutRefill()
+            .Goal(MissionType.OrderN, MissionKind.Green, 9));
         Assert.Equal(8, game.Strike(0, 0).GoalLeft(MissionKind.Green));
     }
 
@@ -54,7 +56,8 @@ public sealed class AbilityTests
         Assert.Equal((0, 0, 3), Left(game.Strike(2, 0)));
         Assert.Equal((0, 0, 2), Left(game.Strike(4, 0)));
 
-        static (int, int, int) Left(TestGame game) => (game.GoalLeft(MissionKind.Wafer), game.GoalLeft(MissionKind.Green), game.StrengthAt(8, 3));
+        static (int, int, int) Left(TestGame game) =>
+            (game.GoalLeft(MissionKind.Wafer), game.GoalLeft(MissionKind.Green), game.StrengthAt(8, 3));
     }
 
     [Fact]

@@ -54,7 +54,8 @@ public sealed class BlockerTests
         game.Match.m_CSD.WithoutRefill();
         game.Strike(1, 8);
         Assert.Equal((0, 0), (game.StrengthAt(8, 0), game.Count(ItemType.Normal)));
-        Assert.Equal([3, 3, 3, 3], game.Match.m_ListBoard.Where(cell => cell.m_IsCakeBoard).Select(cell => game.StrengthAt(cell.X, cell.Y)));
+        var cake = game.Match.m_ListBoard.Where(cell => cell.m_IsCakeBoard);
+        Assert.Equal([3, 3, 3, 3], cake.Select(cell => game.StrengthAt(cell.X, cell.Y)));
     }
 
     [Theory]

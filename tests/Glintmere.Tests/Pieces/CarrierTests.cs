@@ -12,21 +12,41 @@ public sealed class CarrierTests
     {
         using var game = TestGame.WithBoard(Rows, stage => stage.WithoutRefill().Put(endX, endY, ItemType.Donut).Belt(0, 4, ways));
         game.SpendMove();
-        Assert.Equal((ItemType.Donut, ColorType.YELLOW, ColorType.GREEN), (game.PieceAt(0, 4), game.ColorAt(1, 4), game.ColorAt(endX, endY)));
+        Assert.Equal(ItemType.Donut, game.PieceAt(0, 4));
+        Assert.Equal((ColorType.YELLOW, ColorType.GREEN), (game.ColorAt(1, 4), game.ColorAt(endX, endY)));
     }
 
     [Fact]
     public void A_belt_without_an_end_stands_still()
     {
-        using var game = TestGame.WithBoard(Rows, stage => stage.WithoutRefill().Belt(0, 4, ">>>").panels[2 + 9 * 4].listinfo.RemoveAt(1));
+        using var game = TestGame.WithBoard(Rows, stage => stage.WithoutRefill()
+            .Belt(0, 4, ">>>").panels[2 + 9 * 4].listinfo.RemoveAt(1));
         game.SpendMove();
         Assert.Equal((ColorType.YELLOW, ColorType.GREEN), (game.ColorAt(0, 4), game.ColorAt(1, 4)));
     }
 
     [Fact]
+    public void The_gimmicks_act_once_after_a_swap_and_in_their_order()
+    {
+        using var game = TestGame.WithBoard(Rows, stage => stage.WithoutRefill().Belt(0, 4, ">>").Lay(6, 2, PanelType.MagicColor)
+            .Put(4, 4, ItemType.Chameleon, ColorType.GREEN).Put(6, 6, ItemType.JellyBear, ColorType.GREEN));
+        List<StepType> seen = [StepType.Wait];
+        game.Drag((3, 0), (2, 0)).Session.Until(() =>
+        {
+            if (seen[^1] != game.Match.m_StepType)
+                seen.Add(game.Match.m_StepType);
+            return game.Match.AcceptsInput;
+        });
+        Assert.Equal(
+            [StepType.ConveyerBelt, StepType.Chameleon, StepType.MagicColor, StepType.BearJump],
+            seen.Where(step => step is not (StepType.Wait or StepType.Matching)));
+    }
+
+    [Fact]
     public void A_booster_moves_no_belt_and_ticks_no_bomb()
     {
-        using var game = TestGame.WithBoard(Rows, stage => stage.WithoutRefill().Put(0, 4, ItemType.TimeBomb, ColorType.YELLOW).Belt(0, 4, ">>"));
+        using var game = TestGame.WithBoard(Rows, stage => stage.WithoutRefill()
+            .Put(0, 4, ItemType.TimeBomb, ColorType.YELLOW).Belt(0, 4, ">>"));
         Assert.Equal(15, Assert.IsType<TimeBombItem>(game.Strike(8, 0).Cell(0, 4).m_Item).m_TimeBombCnt);
     }
 

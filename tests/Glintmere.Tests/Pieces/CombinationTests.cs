@@ -56,7 +56,8 @@ public sealed class CombinationTests
     [InlineData(ItemType.Line_C, MissionKind.Rainbow_Cross, MissionKind.Cross)]
     [InlineData(ItemType.Bomb, MissionKind.Rainbow_Bomb, MissionKind.Bomb)]
     [InlineData(ItemType.Line_Y, MissionKind.Rainbow_Line, MissionKind.Line)]
-    public void A_rainbow_turns_its_partners_colour_into_that_piece_and_sets_them_off(ItemType partner, MissionKind pair, MissionKind kind) =>
+    public void A_rainbow_turns_its_partners_colour_into_that_piece_and_sets_them_off(
+        ItemType partner, MissionKind pair, MissionKind kind) =>
         BothWays(
             ItemType.Rainbow,
             partner,

@@ -7,12 +7,13 @@ public sealed class PieceTests
     {
         using var game = TestGame.WithBoard(".");
         Assert.Equal(Enum.GetValues<PanelType>().Order(), PanelManager.Instance.Dic_PanelInfo.Keys.Order());
-        Assert.Equal([ItemType.None, ItemType.CondItem_Last], Enum.GetValues<ItemType>().Except(ItemManager.Instance.List_Item.Keys).Order());
+        var missing = Enum.GetValues<ItemType>().Except(ItemManager.Instance.List_Item.Keys);
+        Assert.Equal([ItemType.None, ItemType.CondItem_Last], missing.Order());
 
         var samples = ItemManager.Instance.List_Item.Values.Select(template => (Component)template.Sample.Get<Item>()!)
             .Concat(PanelManager.Instance.Dic_PanelInfo.Values);
         var names = samples.SelectMany(sample => sample.GetType().GetFields().Select(field => field.GetValue(sample)))
-            .SelectMany(value => value switch { string[] frames => frames, string[][] lists => lists.SelectMany(frames => frames), _ => [] });
+            .SelectMany(value => value switch { string[] list => list, string[][] lists => lists.SelectMany(list => list), _ => [] });
         Assert.All(names.Distinct(), name => Assert.NotNull(App.Art.Find(name)));
     }
 
@@ -63,14 +64,15 @@ public sealed class PieceTests
         game.Cell(0, 0).m_Item!.SetColorRandomOther();
         Assert.Equal(ColorType.RED, game.ColorAt(0, 0));
 
-        static int Draws(bool includeCrazy) => Enumerable.Range(0, 6000).Count(_ => Item.GetColorRandom(includeCrazy) == ColorType.ORANGE);
+        static int Draws(bool includeCrazy) =>
+            Enumerable.Range(0, 6000).Count(_ => Item.GetColorRandom(includeCrazy) == ColorType.ORANGE);
     }
 
     [Theory]
     [InlineData(true, 0, 0)]
     [InlineData(false, 1, 0)]
     [InlineData(true, 1, 13)]
-    public void A_fall_completes_after_its_accelerated_frames_or_at_once_when_there_is_nothing_to_move(bool active, int cells, int frames)
+    public void A_fall_takes_its_accelerated_frames_or_none_when_there_is_nothing_to_move(bool active, int cells, int frames)
     {
         using var game = TestGame.WithBoard(".");
         var piece = game.Cell(0, 0).CreateItem(ItemType.Normal, ColorType.RED);
