@@ -110,7 +110,7 @@ public sealed class GimmickShots : IShotList
         for (int x = 0; x < MatchDefine.MaxX; x++)
             stage.Lay(x, 0, PanelType.Creator_Food - x);
         return stage.Belt(1, 2, ">>>v<<<", run: 1).Belt(0, 7, "^>>v>>", run: 2).Belt(6, 2, "vvv", run: 3)
-            .Warp(entrance: (7, 4), exit: (7, 7)).Lay(7, 5, PanelType.Default_Empty).Lay(8, 6, PanelType.Creator_Empty)
+            .Warp(entrance: (7, 4), exit: (7, 7)).Lay(7, 5, PanelType.Fixed_Block).Lay(8, 6, PanelType.Creator_Empty)
             .Lay(0, 8, PanelType.FoodArrive).Lay(1, 8, PanelType.FoodArrive)
             .Lay(3, 8, PanelType.JellyBearStart).Lay(4, 8, PanelType.JellyBearStart);
     }
