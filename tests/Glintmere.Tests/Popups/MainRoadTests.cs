@@ -78,6 +78,18 @@ public class MainRoadTests
     }
 
     [Fact]
+    public void Sound_and_music_that_are_switched_off_in_the_pause_stay_off()
+    {
+        var game = new GameSession().BeginPlay().Press(Key.Escape).UntilPopup(PopupId.Pause).Until(() => !SoundManager.Instance.isFading);
+
+        game.Click("EffectSoundSetting").Click("BGSoundSetting");
+        Assert.False(SoundManager.Instance.isEffect || SoundManager.Instance.isBGMPlaying);
+
+        game.Wait(5).Relaunch();
+        Assert.False(SoundManager.Instance.isEffect || SoundManager.Instance.isBGM);
+    }
+
+    [Fact]
     public void The_video_on_the_goals_popup_adds_three_moves_and_starts_the_play()
     {
         var game = new GameSession().UntilPopup(PopupId.Goals).Until(() => AdManager.Instance.IsAdReady);

@@ -48,6 +48,23 @@ public class ResultTests
     }
 
     [Fact]
+    public void The_two_tap_skip_and_the_truck_bonus_reach_the_same_end_without_a_truck_table()
+    {
+        var game = new GameSession().BeginPlay().Win(stars: 3).Until(() => Layer.IsShowing(PopupId.Result));
+        Result.myfoodtruck.m_Item = new FoodTruckinfo { grade = 2 };
+        Result.truckgoldplusani();
+        Result.RewardTruckSetting();
+
+        Result.BgClickEventback();
+        game.Wait(0.7f);
+        Result.BgClickEventback();
+        game.Wait(3);
+
+        Assert.True(Result.resultskipchk && Result.newscore.Active && Result.m_resultstar.TrueForAll(star => star.Active));
+        Assert.Equal($"+{Price(7) + Price(8) + Price(9)}", Result.rewardgold.Text);
+    }
+
+    [Fact]
     public void The_special_box_waits_three_hours_across_a_restart_of_the_app()
     {
         var game = new GameSession().BeginPlay().Win(stars: 1).UntilPopup(PopupId.Result).Wait(3);

@@ -37,7 +37,8 @@ static class ResultPopup
 
     static Node TopStrip(GameResultPop pop)
     {
-        pop.BannerPurchaseObj = Pressable(Icon("icon_no_ads", 70), BuyAdRemoval);
+        pop.BannerPurchaseObj = Pressable(
+            Icon("icon_no_ads", 66).With(Text(TextId.NoAdsButton, Ink.Light with { Size = 20 }, 130).At(0, -32)), BuyAdRemoval);
         return new Node("TopStrip").With(
             new Block(Ink.Night.Faded(0.92f), 2000, 200) { BottomColor = Ink.Night.Faded(0) }.At(0, -130),
             new Block(Ink.Night.Faded(0.92f), 2000, 400).At(0, 170),
@@ -77,8 +78,8 @@ static class ResultPopup
         pop.m_resultstar.Add(star.Also(events, new Animator().State("Land", landing)));
         pop.effectstar.Add(Confetti.StarDust());
         pop.m_ResultRewardStar.Add(new Image("icon_star") { Order = 2 }.Hidden());
-        pop.rewardgoldlist.Add(Icon("icon_gold", 34).At(-26, -94 - y));
-        pop.rewardgoldtxtlist.Add(new Label("", Ink.Body with { Size = 26 }, 54).At(20, -94 - y));
+        pop.rewardgoldlist.Add(Icon("icon_gold", 34).At(-24, -94 - y));
+        pop.rewardgoldtxtlist.Add(new Label("", Ink.Body with { Size = 26 }, 70) { Align = TextAlign.Left }.At(-2, -94 - y));
         star.Order = pop.effectstar[^1].Order = 1;
         return new Node("StarPlace").At(x, y).With(
             Icon("star_big_empty", size - 6).Turned(tilt), pop.rewardgoldlist[^1], pop.rewardgoldtxtlist[^1],
@@ -111,11 +112,11 @@ static class ResultPopup
     }
 
     static Node FreeCoins(GameResultPop pop) => Offer(
-        ButtonStyle.Primary, "gold_01", Text($"+{GameResultPop.AddFreeCoin_10}", Ink.Gold with { Size = 30 }),
+        ButtonStyle.Primary, "gold_01", Text($"+{GameResultPop.AddFreeCoin_10}", Ink.Light),
         Button(TextId.ForFree, ButtonStyle.Primary, pop.OnAdditionalCoinButtonClick, 140, 54), out pop.AdCoverObj);
 
     static Node VideoCoins(GameResultPop pop) => Offer(
-        ButtonStyle.Gold, "gold_03", Text($"+{GameResultPop.AddFreeCoin_100}", Ink.Gold with { Size = 30 }),
+        ButtonStyle.Gold, "gold_03", Text($"+{GameResultPop.AddFreeCoin_100}", Ink.Light),
         VideoButton(pop.OnAdditionalADCoinButtonClick), out pop.AdCoverObj_100);
 
     static Node SpecialBox(GameResultPop pop)
@@ -128,7 +129,7 @@ static class ResultPopup
         return offer.Also(pop.AD_SpecialItemObj = new StarRewardBox());
     }
 
-    static KitButton VideoButton(Action onClick) => Button(TextId.WatchVideo, ButtonStyle.Video, onClick, 146, 54, "icon_video");
+    static KitButton VideoButton(Action onClick) => Button(TextId.WatchVideo, ButtonStyle.Video, onClick, 140, 54, "icon_video");
 
     static Node Offer(ButtonStyle tint, string picture, Label caption, KitButton button, out Node cover)
     {
