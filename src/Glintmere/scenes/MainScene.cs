@@ -26,8 +26,8 @@ public static class MainScene
         var ui = new InterfaceRoot(game.UICamera);
         ui.With(TitleLayout.Build());
 
-        ui.With(WorldMapLayout.Build(out var stages));
-        scene.With(game.m_WorldMap = MapSceneryLayout.Build(stages).SeenBy(game.WorldCamera));
+        ui.With(WorldMapLayout.Build(out var scenery));
+        scene.With(game.m_WorldMap = scenery.SeenBy(game.WorldCamera));
 
         var hud = StageHud.Build();
         match.RewardBox = hud.Balloon;

@@ -104,7 +104,7 @@ public static class StageListLayout
             .State("ear_move", Pose(0.8f, "otter_idle").Rotation(otter, (0, 0), (0.2f, 7), (0.5f, -7), (0.8f, 0)), then: "Idle")
             .State("face", Pose(0.8f, "otter_cheer_blink"), then: "Idle")
             .State("weapon", Pose(1.2f, "otter_point"), then: "Idle");
-        var shine = new Image("kit_rays", 250, 250) { Order = -1, Color = Color.Hex("#fffbd0") }.Also(new Rotate { Speed = -18 });
+        var shine = new Image("kit_rays", 220, 220) { Order = -1, Color = Color.Hex("#fffbd0") }.Also(new Rotate { Speed = -18 });
         return new CharacterIdle().With(shine, new MarkerPerch().With(otter.Also(poses)));
 
         AnimationClip Pose(float seconds, string sprite, bool loop = false) => new AnimationClip(seconds, loop).Frames(otter, (0, sprite));

@@ -8,15 +8,22 @@ public static partial class WorldMapLayout
     const int StripDepth = 10;
     const float StripTile = 80;
 
-    public static UI_WorldMap Build(out StageItemManager stages)
+    /// <summary>The scenery is for the world camera, and so is no part of the screen's own tree.</summary>
+    public static UI_WorldMap Build(out Node scenery)
     {
+        var stages = StageListLayout.Build();
         var (screen, ui, menu) = (new UI_WorldMap(), new WorldMapUI(), new MenuManager());
         ui.Also(menu, new Pane(StripDepth)).With(
             ui._WorldMapTopAnchor = TopStrip(ui),
-            ui._WorldMapBottomAnchor = BottomStrip(screen, ui, menu, stages = StageListLayout.Build()),
+            ui._WorldMapBottomAnchor = BottomStrip(screen, ui, menu, stages),
             ui.dailyrewardgold = GoldArrival(ui.MyGold).Hidden(),
             ui.UI_cheat = DevelopmentPanel(ui).Hidden());
-        return screen.With(new RedDotManager(), stages, ui);
+
+        Node awningEdge = new Node("Edge").At(0, -84), shelfEdge = new Node("Edge").At(0, 106);
+        ui._WorldMapTopAnchor.With(awningEdge);
+        ui._WorldMapBottomAnchor.With(shelfEdge);
+        scenery = MapSceneryLayout.Build(stages).Also(new ClipBetween(shelfEdge, awningEdge));
+        return screen.With(new RedDotManager(), stages.Also(new ClipBetween(shelfEdge, awningEdge)), ui);
     }
 
     static Anchor TopStrip(WorldMapUI ui)

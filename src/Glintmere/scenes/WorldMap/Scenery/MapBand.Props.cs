@@ -51,16 +51,17 @@ public sealed partial class MapBand
             BubbleJam();
         else if (crossing is null && !IsSea)
             Scatter(region.Afloat, region == Regions.Marsh || region.IsLake ? 5 : 1, Surface.Wet);
-        Scatter(region.Trees, (int)(9 * room), Surface.Dry);
+        Scatter(region.Trees, bend < 0 ? 0 : (int)(9 * room), Surface.Dry);
         Scatter(region.Plants, (int)(8 * room), Surface.Dry);
         Mark((int)(26 * room));
     }
 
     void FurnishBeach()
     {
-        Stand("palm", new Vector2(-150, crossing!(-150) - 34), 0.8f);
-        root.With(new Image("map_shells") { Order = MapOrder.Marks }.At(60, crossing(60) - 26));
-        PlaceBoat("sailboat_red", new Vector2(130, 96), 0.6f);
+        foreach (float x in (float[])[-372, 20, 262, 330])
+            Stand("palm", new Vector2(x, crossing!(x) - 44), random.Range(0.62f, 0.8f));
+        root.With(new Image("map_shells") { Order = MapOrder.Marks }.At(96, crossing!(96) - 26));
+        PlaceBoat("sailboat_red", new Vector2(140, 92), 0.6f);
     }
 
     void PlaceSight(string sight)

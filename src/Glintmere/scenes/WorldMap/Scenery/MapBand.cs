@@ -55,9 +55,9 @@ public sealed partial class MapBand
         var area = new Rect(new Vector2(-halfWidth, Middle - Height / 2), new Vector2(halfWidth, Middle + Height / 2));
         root.With(Terrain.Sheet(area, MapOrder.Ground, columns: 4, rows: site.Land == Land.Shore ? 20 : 2, GroundAt));
 
-        for (int i = 0; i < 3 && bend >= 0 && site.Land != Land.Shore; i++)
+        for (int i = 0; i < 2 && bend >= 0 && site.Land != Land.Shore; i++)
         {
-            var centre = new Vector2((i - 1 + random.Range(-0.4f, 0.4f)) * halfWidth * 0.66f, Middle + random.Range(-70f, 70f));
+            var centre = new Vector2((2 * i - 1) * random.Range(0.1f, 0.7f) * halfWidth, Middle + random.Range(-70f, 70f));
             bool isLight = (bend + i) % 3 != 0;
             var tint = Regions.Blend(centre.Y, other => isLight ? other.Ground.Light : other.Ground.Dark);
             var patch = NewBlob(centre, random.Range(80f, 130f), random.Range(36f, 54f));
@@ -166,10 +166,12 @@ public sealed partial class MapBand
         List<Vector2> line = [.. leg, MapRoute.Leg(bend + 1)[1]];
         line.InsertRange(0, bend > 0 ? [MapRoute.Leg(bend - 1)[^2]] : [leg[0] with { X = -2 * halfWidth }, leg[0] with { X = -halfWidth }]);
 
+        // The road's thickness shows only along its lower side.
+        float lower = Open * (RoadHalfWidth - 6);
         root.With(Terrain.Ribbon(line, MapOrder.RoadBed, point =>
         {
             var side = Darker(Regions.Blend(point.Y, other => other.Road.Rim));
-            return [new(RoadHalfWidth, 7, side), new(-RoadHalfWidth, 7, side.Faded(0))];
+            return [new(lower + 6, 7, side), new(lower - 6, 7, side.Faded(0))];
         }));
         root.With(Terrain.Ribbon(line, MapOrder.Road, point =>
         {
@@ -204,7 +206,7 @@ public sealed partial class MapBand
             Direction = fall > 0 ? (230, 270) : (60, 120), Speed = Math.Abs(fall), AlphaOverLife = Curve.Linear((0, 0), (0.2f, 1), (0.7f, 1), (1, 0)),
         }.At(0, Middle));
 
-        if (bend >= 0 && bend % 2 == 0 && (region == Regions.Meadow || region == Regions.Marsh))
+        if (bend > 0 && bend % 2 == 0 && (region == Regions.Meadow || region == Regions.Marsh))
         {
             var butterfly = MapProps.Butterfly(bend % 4 == 0 ? "map_butterfly_gold" : "map_butterfly_pink");
             root.With(MapProps.Circling(butterfly, new Vector2(110, 44), 42, random.Value).At(Open * 90, Middle + 20));
