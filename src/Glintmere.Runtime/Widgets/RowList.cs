@@ -9,7 +9,9 @@ public sealed class RowList(float spacing) : Component
     private readonly List<int?> shown = [];
     private ScrollView? view;
 
-    /// <summary>A row was moved and wants filling: the row, its place among the children, and the index that it now stands for.</summary>
+    /// <summary>
+    /// A row was moved and wants filling: the row, its place among the children, and the index that it now stands for.
+    /// </summary>
     public event Action<Node, int, int>? RowPlaced;
 
     public float Spacing => spacing;

@@ -15,7 +15,9 @@ public sealed class MapShots : IShotList
         Map("map_end", 292),
         Map("map_scrolled_away", 6, game => ScrollTo(game, stage: 44)),
         Map("map_gold_arrival", 6, GoldArrival),
-        Map("map_development", 6) with { Options = options => Player(options, 6) with { Launch = options.Launch with { Cheat = true } } },
+        Map("map_development",
+            6) with { Options = options => Player(options, 6) with { Launch = options.Launch with { Cheat = true } } },
+        Map("map_timed_offers", 6, TimedOffers),
         Map("map_stage_fixtures", 2, Fixtures),
         Map("map_star_chest", 6, game => OpenChest(game)),
         Map("map_star_chest_prizes", 6, game => OpenChest(game).Click("OpenChest").Wait(2)),
@@ -56,6 +58,19 @@ public sealed class MapShots : IShotList
         game.Wait(0.55f);
     }
 
+    /// <summary>The free coin cooling down, and the two timed icons that the map otherwise keeps hidden.</summary>
+    static void TimedOffers(GameSession game)
+    {
+        var map = WorldMapUI.instance;
+        map.VideoRewardResultSetting();
+        map.VideoAdsRewardResult();
+        map._BannerPurchaseObj.Active = false;
+        map.supersaleicon.Active = map.missionicon.Active = true;
+        map.saletimedisplay("23:59:10");
+        game.Wait(3);
+        map.missiontimedisplay("11:42:05");
+    }
+
     static GameSession OpenChest(GameSession game) => game.Click("StarReward_Sprite").Wait(1);
 
     static GameSession GoldBox(GameSession game)
@@ -74,7 +89,9 @@ public sealed class MapShots : IShotList
         return game;
     }
 
-    /// <summary>What no screen of the game shows: the free-standing button with a gateway and a gold box, and a button crumbling.</summary>
+    /// <summary>
+    /// What no screen of the game shows: the free-standing button with a gateway and a gold box, and a button crumbling.
+    /// </summary>
     static void Fixtures(GameSession game)
     {
         var (stages, item) = (StageItemManager.Instance, StageListLayout.LoneButton());

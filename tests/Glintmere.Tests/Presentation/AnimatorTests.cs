@@ -52,9 +52,11 @@ public class AnimatorTests
     public void At_most_one_animation_of_a_node_is_made_to_loop(int threshold, int looping)
     {
         WorldObjectAnimation[] all = [new Spring(), new Reverse(), new Rocking()];
-        InScene(new AnimationManager { RandomLoop = true, LoopPercent = threshold, AnimationObjs = [.. all] }.With(new Node().Also(all)));
+        InScene(new AnimationManager { RandomLoop = true, LoopPercent = threshold, AnimationObjs = [.. all] }
+            .With(new Node().Also(all)));
 
-        Assert.Equal((looping, 2 * looping), (all.Count(animation => animation.IsLoop), all.Count(animation => animation.IsCantLoop)));
+        Assert.Equal((looping, 2 * looping),
+            (all.Count(animation => animation.IsLoop), all.Count(animation => animation.IsCantLoop)));
     }
 
     [Fact]
@@ -110,7 +112,8 @@ public class AnimatorTests
     {
         var heard = new List<(int, long)>();
         void Hear(EnhancedAnimationSequences.CustomEventArg argument) => heard.Add((argument.arg_int, App.Clock.Frame));
-        var sequence = InScene(new EnhancedAnimationSequences { Animations = [new(0.5f, Hear, 1, new(arg_int: 1)), new(0, Hear, 0.25f, new(arg_int: 2))] });
+        var sequence = InScene(new EnhancedAnimationSequences());
+        sequence.Animations = [new(0.5f, Hear, 1, new(arg_int: 1)), new(0, Hear, 0.25f, new(arg_int: 2))];
 
         sequence.StartRoutine(sequence.RunAnimation(() => Hear(default)));
         Run(2);
@@ -123,7 +126,8 @@ public class AnimatorTests
     [InlineData(-60)]
     public void A_follower_keeps_an_even_speed_round_an_uneven_loop_and_faces_its_way(float speed)
     {
-        var path = InScene(new MotionPath { samples = 30, controlPoints = [new(0, 0, 0), new(100, 0, 0), new(300, 200, 0), new(0, 120, 0), new(0, 0, 0)] });
+        List<Vector3> points = [new(0, 0, 0), new(100, 0, 0), new(300, 200, 0), new(0, 120, 0), new(0, 0, 0)];
+        var path = InScene(new MotionPath { samples = 30, controlPoints = points });
         var follower = InScene(new FollowMotionPath { motionPath = path, speed = speed, loop = true });
         Assert.True(path.looping);
         Run(0.1f);

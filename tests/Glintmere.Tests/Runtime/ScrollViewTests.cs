@@ -59,7 +59,8 @@ public class ScrollViewTests
             placed = 0;
             view.MoveTo(offset);
             BareApp.Step();
-            Assert.Equal(Enumerable.Range(0, 9).Select(i => (top - i) * 100f), list.Node.Children.Select(row => row.LocalPosition.Y).OrderDescending());
+            Assert.Equal(Enumerable.Range(0, 9).Select(i => (top - i) * 100f),
+                list.Node.Children.Select(row => row.LocalPosition.Y).OrderDescending());
             Assert.Equal(moved, placed);
         }
     }
@@ -70,7 +71,8 @@ public class ScrollViewTests
         for (int i = 1; i <= 10; i++)
         {
             BareApp.Step();
-            App.Input.Enqueue(new InputEvent.Move(App.Screen.Centre + new Vector2(0, units * i / 10 * App.Screen.Height / InterfaceRoot.Height)));
+            App.Input.Enqueue(new InputEvent.Move(App.Screen.Centre + new Vector2(0,
+                units * i / 10 * App.Screen.Height / InterfaceRoot.Height)));
         }
 
         BareApp.Step();

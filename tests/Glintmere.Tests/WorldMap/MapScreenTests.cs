@@ -73,7 +73,8 @@ public class MapScreenTests
     [InlineData(29, true, false)]
     public void The_package_shows_from_stage_thirty_until_all_are_bought(int cleared, bool bought, bool shown)
     {
-        OnMap(cleared, () => Enumerable.Range(5, 4).ToList().ForEach(number => SecurityPrefs.SetBool(StoreKey.PackageBought(number), bought)));
+        OnMap(cleared, () =>
+            Enumerable.Range(5, 4).ToList().ForEach(number => SecurityPrefs.SetBool(StoreKey.PackageBought(number), bought)));
 
         Assert.Equal((shown, false, false), (Map.package2.Node.Active, Map.package1.Node.Active, Map.missionicon.Active));
     }
@@ -125,7 +126,8 @@ public class MapScreenTests
         var (banner, before, heard) = (GoldBoxLayout.Banner(out _), Saved.MyGold, new List<string>());
         Map.With(banner);
         void Check(bool isClear) =>
-            banner.CheckGoldBoxReward(isClear, (isGold, amount) => heard.Add($"{isGold} {amount}"), amount => heard.Add($"opened {amount}"));
+            banner.CheckGoldBoxReward(isClear, (isGold, amount) =>
+                heard.Add($"{isGold} {amount}"), amount => heard.Add($"opened {amount}"));
 
         Check(isClear: false);
         Check(isClear: true);

@@ -34,7 +34,8 @@ public class StageListTests
         var reached = new HashSet<string>();
         for (int notch = 0; notch < 72; notch++)
         {
-            reached.UnionWith(GameSession.Reachable().Select(area => area.Node.Get<ScrollStageItem>()?.stageNumberLabel.Text).OfType<string>());
+            reached.UnionWith(GameSession.Reachable()
+                .Select(area => area.Node.Get<ScrollStageItem>()?.stageNumberLabel.Text).OfType<string>());
             game.Send(new InputEvent.Wheel(-1)).Step().Until(() => !Stages.m_Scroll.IsMoving, 3);
             Assert.Equal(Math.Min(655 + 250 * notch, 17_885), Stages.m_Scroll.Offset);
         }
@@ -76,7 +77,8 @@ public class StageListTests
     [Fact]
     public void A_clear_shows_on_the_map_opens_the_next_stage_and_survives_a_rebuild()
     {
-        var game = OnMap(cleared: 1).Click(nameof(MenuManager.moveToCurLevelStart)).BeginPlay().Win(stars: 2).UntilPopup(PopupId.Result);
+        var game = OnMap(cleared: 1).Click(nameof(MenuManager.moveToCurLevelStart))
+            .BeginPlay().Win(stars: 2).UntilPopup(PopupId.Result);
         game.Press(Key.Escape).UntilMap();
 
         Assert.Equal((2, 2), (StarsOn(2), SecurityPrefs.GetInt(StoreKey.CurrentStage, 0)));
@@ -93,7 +95,8 @@ public class StageListTests
     {
         var game = OnMap(cleared: 0).Enter(1).Win(stars: 1).UntilPopup(PopupId.Result).Wait(5);
         game.Click(nameof(GameResultPop.restartclick)).BeginPlay().Win(stars: 3).UntilPopup(PopupId.Result).Wait(6);
-        game.Click(nameof(GameResultPop.nextlevelclick)).BeginPlay().Lose().Press(Key.Escape).UntilPopup(PopupId.GameOver).Press(Key.Escape).UntilMap();
+        game.Click(nameof(GameResultPop.nextlevelclick)).BeginPlay().Lose().Press(Key.Escape)
+            .UntilPopup(PopupId.GameOver).Press(Key.Escape).UntilMap();
 
         Assert.Equal([3, 0], [StarsOn(1), StarsOn(2)]);
         Assert.Equal(StageClearState.Playable, Stages.GetStageClearState(1));

@@ -32,7 +32,8 @@ public class StarRewardTests
     [Fact]
     public void The_box_pays_the_two_prizes_that_it_shows_however_often_open_is_pressed()
     {
-        var game = WithStars(100).Click(MapBox).Wait(0.5f).Click("OpenChest").Wait(0.8f).Click("OpenChest").Click("OpenChest").Wait(2);
+        var game = WithStars(100).Click(MapBox).Wait(0.5f).Click("OpenChest")
+            .Wait(0.8f).Click("OpenChest").Click("OpenChest").Wait(2);
         int[] expected = OwnedWithShownPrizes();
         Assert.Single(game.LogLines, line => line.Message.StartsWith("RandomItem"));
 

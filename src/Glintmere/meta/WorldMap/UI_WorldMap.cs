@@ -1,6 +1,9 @@
 namespace Glintmere.Meta;
 
-/// <summary>The root of the world-map screen. Each time it starts, it decides which offer comes first and what the last play left to show.</summary>
+/// <summary>
+/// The root of the world-map screen. Each time it starts, it decides which offer comes first and what the last play left to
+/// show.
+/// </summary>
 public sealed class UI_WorldMap : UI_Base
 {
     /// <summary>The package offer shows once more stages than this are cleared.</summary>

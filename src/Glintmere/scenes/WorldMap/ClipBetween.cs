@@ -1,6 +1,8 @@
 namespace Glintmere.Scenes;
 
-/// <summary>Draws a subtree only between the heights of two nodes, which spares the pixels that the map's strips cover anyway.</summary>
+/// <summary>
+/// Draws a subtree only between the heights of two nodes, which spares the pixels that the map's strips cover anyway.
+/// </summary>
 public sealed class ClipBetween(Node bottom, Node top) : Component
 {
     readonly Pane pane = new();

@@ -31,7 +31,8 @@ public static class MapRoute
     /// <summary>The points that the road passes through, from the start of one row to the end of another.</summary>
     public static List<Vector3> ControlPoints(int firstRow, int lastRow) =>
     [
-        .. Enumerable.Range(firstRow, lastRow - firstRow + 1).SelectMany(LegPoints).Append(Bend(lastRow)).Select(point => new Vector3(point, 0)),
+        .. Enumerable.Range(firstRow, lastRow - firstRow + 1).SelectMany(LegPoints)
+            .Append(Bend(lastRow)).Select(point => new Vector3(point, 0)),
     ];
 
     /// <summary>Closely spaced points along a row's leg, from bend to bend.</summary>
@@ -43,7 +44,8 @@ public static class MapRoute
         // The neighbouring legs give the curve its direction in the bends.
         int first = Math.Max(0, row - 1), count = row + 2 - first;
         var curve = new Spline(ControlPoints(first, row + 1));
-        return legs[row] = [.. Enumerable.Range(0, SamplesPerLeg + 1).Select(i => curve.At((row - first + (float)i / SamplesPerLeg) / count).AsVector2())];
+        return legs[row] = [.. Enumerable.Range(0, SamplesPerLeg + 1)
+            .Select(i => curve.At((row - first + (float)i / SamplesPerLeg) / count).AsVector2())];
     }
 
     public static Vector2 StagePosition(int stage) => PointOnLeg(stage / StagesPerRow, StageShares[stage % StagesPerRow]);

@@ -1,6 +1,8 @@
 namespace Glintmere.Scenes;
 
-/// <summary>Stands the otter on its stage button, or beside it where the road comes straight down and it would hide the stage above.</summary>
+/// <summary>
+/// Stands the otter on its stage button, or beside it where the road comes straight down and it would hide the stage above.
+/// </summary>
 public sealed class MarkerPerch : Component
 {
     protected override void OnEnable()

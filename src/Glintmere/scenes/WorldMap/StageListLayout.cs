@@ -57,7 +57,8 @@ public static class StageListLayout
             }
         };
         return row
-            .With(row.BackGround = new Image().Also(Tweener.Alpha(0.2f, 1, 1.3f, LoopMode.Yoyo)), row.PrepareBoard = ComingSoon().Hidden())
+            .With(row.BackGround = new Image().Also(Tweener.Alpha(0.2f, 1, 1.3f, LoopMode.Yoyo)),
+                row.PrepareBoard = ComingSoon().Hidden())
             .With(Enumerable.Range(0, MapRoute.StagesPerRow).Select(_ => StageButton()));
     }
 
@@ -107,7 +108,8 @@ public static class StageListLayout
         var shine = new Image("kit_rays", 220, 220) { Order = -1, Color = Color.Hex("#fffbd0") }.Also(new Rotate { Speed = -18 });
         return new CharacterIdle().With(shine, new MarkerPerch().With(otter.Also(poses)));
 
-        AnimationClip Pose(float seconds, string sprite, bool loop = false) => new AnimationClip(seconds, loop).Frames(otter, (0, sprite));
+        AnimationClip Pose(float seconds, string sprite, bool loop = false) =>
+            new AnimationClip(seconds, loop).Frames(otter, (0, sprite));
     }
 
     static Node Breakable()
@@ -117,9 +119,22 @@ public static class StageListLayout
             effect.BreakBoard = (effect.StageImage = new Image()).Also(new Shake()),
             effect.BreakParticleSystem = new ParticleEmitter("stage_crumb")
             {
-                Burst = 18, Radius = (10, 40), Speed = (140, 320), Gravity = 900, Size = (16, 30), Spin = (-400, 400), Lifetime = (0.5f, 0.9f),
+                Burst = 18,
+                Radius = (10, 40),
+                Speed = (140, 320),
+                Gravity = 900,
+                Size = (16, 30),
+                Spin = (-400, 400),
+                Lifetime = (0.5f, 0.9f),
             },
-            effect.BreakParticleSystem_2 = new ParticleEmitter("map_twinkle") { Burst = 10, Speed = (80, 200), Drag = 3, Size = (24, 44), Lifetime = 0.7f });
+            effect.BreakParticleSystem_2 = new ParticleEmitter("map_twinkle")
+            {
+                Burst = 10,
+                Speed = (80, 200),
+                Drag = 3,
+                Size = (24, 44),
+                Lifetime = 0.7f,
+            });
     }
 
     static Node Gateway()
@@ -131,7 +146,8 @@ public static class StageListLayout
     static Node ClosedBox()
     {
         var (box, picture) = (new GoldBox(), Icon("gold_box", 100));
-        var opening = new AnimationClip(0.6f).Rotation(picture, (0, 0), (0.15f, 10), (0.3f, -10), (0.45f, 8), (0.6f, 0)).OnEnd(box.ChangeGoldBox);
+        var opening = new AnimationClip(0.6f).Rotation(picture, (0, 0), (0.15f, 10), (0.3f, -10), (0.45f, 8), (0.6f, 0))
+            .OnEnd(box.ChangeGoldBox);
         var animator = new Animator()
             .State("Shut", new AnimationClip(1))
             .State("Opening", opening)

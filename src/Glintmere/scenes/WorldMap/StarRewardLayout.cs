@@ -32,7 +32,8 @@ public static class StarRewardLayout
     public static Node Popup()
     {
         var view = new UI_StarRewardPopup();
-        var closed = new Node("Chest").At(0, -80).With(new Image("star_chest", 282, 264).Also(Tweener.Rotation(-3, 3, 0.5f, LoopMode.Yoyo)));
+        var closed = new Node("Chest").At(0, -80)
+            .With(new Image("star_chest", 282, 264).Also(Tweener.Rotation(-3, 3, 0.5f, LoopMode.Yoyo)));
         var opened = new Image("star_chest_open", 282, 264).At(0, -80);
         var hint = Text(TextId.StarChestHint, Ink.Heading, 420, 120).At(0, 222);
         view._RewardBox = new Node("Closed").With(hint, closed, Riddle(-1), Riddle(1));

@@ -11,7 +11,8 @@ public static partial class WorldMapLayout
 
     static Node LeftOffers(WorldMapUI ui)
     {
-        ui._BannerPurchaseObj = Offer(Icon("icon_no_ads", 66), () => WhenTouchable(ui.RemoveBannerPurchase)).Named("RemoveBannerPurchase")
+        ui._BannerPurchaseObj = Offer(Icon("icon_no_ads", 66), () => WhenTouchable(ui.RemoveBannerPurchase))
+            .Named("RemoveBannerPurchase")
             .With(Caption(ui.bannerPurchaseText = Text(TextId.NoAdsButton, CaptionInk, 78)));
         ui.supersaleicon = Offer(ui.saleText = Icon("sale_text", 62), ui.PackageiconClick).Named("Sale").Hidden()
             .With(Caption(ui.supersaletime = Text("", CaptionInk, 78)));
@@ -45,7 +46,9 @@ public static partial class WorldMapLayout
 
     /// <summary>A row that closes up when some of its buttons are hidden.</summary>
     static Node OfferRow(params Node[] buttons) =>
-        new Grid(0, 0).Also(new GridResizer { MaxSize = new Vector2(204, OfferSize), ObjectSize = new Vector2(OfferSize), Padding = 8 }).With(buttons);
+        new Grid(0, 0)
+            .Also(new GridResizer { MaxSize = new Vector2(204, OfferSize), ObjectSize = new Vector2(OfferSize), Padding = 8 })
+            .With(buttons);
 
     static Button Offer(Image picture, Action onClick, ButtonStyle? style = null) =>
         Pressable(new Image($"round_{(style ?? ButtonStyle.Quiet).Name}", OfferSize, OfferSize).With(picture.At(0, 4)), onClick);
@@ -67,7 +70,8 @@ public static partial class WorldMapLayout
             Offer(coins, ui.freecoinclick, ButtonStyle.Video).With(
                 Caption(ui.freecointime = Text("", CaptionInk, 78)),
                 new Image("freecoin_free").At(-26, 26).Scaled(0.58f),
-                ui.freecoineffect = new Node("Ready").With(free, new Image("kit_rays", 150, 150).At(0, 0, z: 1).Also(new Rotate { Speed = 30 }))),
+                ui.freecoineffect = new Node("Ready")
+                    .With(free, new Image("kit_rays", 150, 150).At(0, 0, z: 1).Also(new Rotate { Speed = 30 }))),
             IconButton("icon_list", ui.freecoinlistclick, size: 38).At(34, 36));
     }
 
@@ -83,8 +87,10 @@ public static partial class WorldMapLayout
         var animator = new Animator()
             .State("Rest", new AnimationClip(1).Scale(node, (0, 1)))
             .State("Idle", new AnimationClip(3, loop: true).Scale(node, (0, 1), (2.2f, 1), (2.45f, 1.14f), (2.7f, 0.97f), (3, 1)))
-            .State("Display", new AnimationClip(0.35f).Scale(node, (0, 0), (0.22f, 1.2f), (0.35f, 1)).OnEnd(manager.ButtonDisplayEnd), "Rest")
-            .State("Pop", new AnimationClip(0.9f).Scale(node, (0, 1), (0.2f, 1.4f), (0.45f, 1), (0.65f, 1.3f), (0.9f, 1)).OnEnd(manager.EndButtonPop), "Rest")
+            .State("Display",
+                new AnimationClip(0.35f).Scale(node, (0, 0), (0.22f, 1.2f), (0.35f, 1)).OnEnd(manager.ButtonDisplayEnd), "Rest")
+            .State("Pop", new AnimationClip(0.9f).Scale(node, (0, 1), (0.2f, 1.4f), (0.45f, 1), (0.65f, 1.3f), (0.9f, 1))
+                .OnEnd(manager.EndButtonPop), "Rest")
             .When(ButtonAniManager.Display, true, "Rest", "Display")
             .When(ButtonAniManager.Pop, true, "Rest", "Pop")
             .When(ButtonAniManager.Press, true, "Idle", "Pressed")

@@ -2,7 +2,9 @@ using static Glintmere.Scenes.Kit;
 
 namespace Glintmere.Scenes;
 
-/// <summary>Builds the world-map screen: the stage list between an awning with the counters and a wafer shelf with the menu.</summary>
+/// <summary>
+/// Builds the world-map screen: the stage list between an awning with the counters and a wafer shelf with the menu.
+/// </summary>
 public static partial class WorldMapLayout
 {
     const int StripDepth = 10;
@@ -56,7 +58,8 @@ public static partial class WorldMapLayout
             RightOffers(ui, menu).At(OffersX, OffersY),
             ui.MyPosition = MyStageButton(stages).At(0, 186).Hidden(),
             Strip("map_bottom_strip", y: 20, height: 200),
-            MenuTile(Icon("icon_shop", 74), MenuManager.moveToShop).At(-268, 54).With(badge.At(34, 38).With(Badge(out _).Scaled(0.85f))),
+            MenuTile(Icon("icon_shop", 74), MenuManager.moveToShop).At(-268, 54)
+                .With(badge.At(34, 38).With(Badge(out _).Scaled(0.85f))),
             MenuTile(Icon("icon_garage", 78), ui.openCarPort).At(-173, 54),
             play.At(0, 70),
             (screen.StarBox = StarRewardLayout.MapBox()).At(173, 54),
@@ -89,8 +92,16 @@ public static partial class WorldMapLayout
         var (arrival, heap) = (new dailyrewardgoldani(), new Node("Heap").With(Rays(420), Icon("gold_04", 190)));
         var coins = new ParticleEmitter("icon_gold")
         {
-            PlayOnEnable = true, Burst = 10, Rate = 34, Duration = 0.55f, Radius = (10, 70), Speed = (160, 360), Drag = 2, Size = (44, 60),
-            Lifetime = 0.85f, AlphaOverLife = Curve.Linear((0, 1), (0.85f, 1), (1, 0)),
+            PlayOnEnable = true,
+            Burst = 10,
+            Rate = 34,
+            Duration = 0.55f,
+            Radius = (10, 70),
+            Speed = (160, 360),
+            Drag = 2,
+            Size = (44, 60),
+            Lifetime = 0.85f,
+            AlphaOverLife = Curve.Linear((0, 1), (0.85f, 1), (1, 0)),
         };
         var clip = new AnimationClip(1.25f)
             .Scale(heap, (0, 0), (0.2f, 1.15f), (0.32f, 1), (0.7f, 1), (0.95f, 0))
@@ -102,7 +113,8 @@ public static partial class WorldMapLayout
 
     static Node DevelopmentPanel(WorldMapUI ui)
     {
-        return Anchor.Bottom.Named("Development").With(Card(420, 200).At(0, 320).Scaled(0.75f).Also(new HitArea(420, 200)).With(Column(
+        return Anchor.Bottom.Named("Development")
+            .With(Card(420, 200).At(0, 320).Scaled(0.75f).Also(new HitArea(420, 200)).With(Column(
             6,
             Row(10, Field(out ui.ui_input_stage_num), Button("Jump to stage", ButtonStyle.Quiet, ui.cheatClearStage, 230, 52)),
             Row(10, Field(out ui.ui_input_frame), Button("Set time scale", ButtonStyle.Quiet, ui.frameChange, 230, 52)),

@@ -19,7 +19,9 @@ public sealed class UI_GoldBoxBanner : Component
             && stages.GetStageClearState(row.stage - 1) != StageClearState.Completed;
     }
 
-    /// <summary><paramref name="OnChecked"/> hears whether gold was paid, and the amount. Without a box neither callback runs.</summary>
+    /// <summary>
+    /// <paramref name="OnChecked"/> hears whether gold was paid, and the amount. Without a box neither callback runs.
+    /// </summary>
     public void CheckGoldBoxReward(bool isClear, Action<bool, int>? OnChecked, Action<int>? OnAnimationEnded)
     {
         var boxes = TableDataManager.Instance.m_GoldBoxStage;

@@ -1,6 +1,8 @@
 namespace Glintmere.Meta;
 
-/// <summary>A stage button of the map's list. It shows whichever record its row is given, and follows that record's changes.</summary>
+/// <summary>
+/// A stage button of the map's list. It shows whichever record its row is given, and follows that record's changes.
+/// </summary>
 public sealed class ScrollStageItem : Component
 {
     public const string LockedFace = "stage_bg_01";

@@ -1,6 +1,9 @@
 namespace Glintmere.Meta;
 
-/// <summary>A free-standing stage button that can carry a gateway or a gold box. The scrolling list uses <see cref="ScrollStageItem"/>.</summary>
+/// <summary>
+/// A free-standing stage button that can carry a gateway or a gold box. The scrolling list uses
+/// <see cref="ScrollStageItem"/>.
+/// </summary>
 public sealed class StageItem : Component
 {
     const float GoldBoxY = -115;

@@ -23,7 +23,8 @@ public sealed class StarRewardBox : Component
     static int CurIndex => Math.Clamp(Player.MyRewardStarIndex, 0, Thresholds.Count - 1);
     static int NeededStars => Thresholds[CurIndex].value;
 
-    UI_StarRewardPopup Popup => field ??= Popup_Manager.INSTANCE.popup_list[PopupId.StarReward].Children[0].Get<UI_StarRewardPopup>()!;
+    UI_StarRewardPopup Popup =>
+        field ??= Popup_Manager.INSTANCE.popup_list[PopupId.StarReward].Children[0].Get<UI_StarRewardPopup>()!;
 
     /// <summary>Logs a step of the doubling video under the screen on which the box is open.</summary>
     public static void LogVideo(ZUV_EVENT_NAME name)
@@ -32,7 +33,8 @@ public sealed class StarRewardBox : Component
         if (state == GAMESTATE.WorldMap)
             FirebaseManager.Instance.logEventZUV(name, "placement", "item_reward_4");
         else if (state == GAMESTATE.ThreeMatch)
-            FirebaseManager.Instance.logEventZUV(name, [new("placement", "item_reward_3"), new("level", MatchManager.Instance.m_StageIndex)]);
+            FirebaseManager.Instance.logEventZUV(name,
+                [new("placement", "item_reward_3"), new("level", MatchManager.Instance.m_StageIndex)]);
     }
 
     /// <summary>Closes the popup and reloads the box.</summary>
@@ -46,7 +48,8 @@ public sealed class StarRewardBox : Component
     }
 
     /// <summary>Binds the buttons of the popup, which all boxes share, to this one.</summary>
-    public void ReSetCallback(bool isADReward) => Popup.SetCallback(OnClickOpenBox, isADReward ? GetADReward : GetReward, OnClickADReward);
+    public void ReSetCallback(bool isADReward) =>
+        Popup.SetCallback(OnClickOpenBox, isADReward ? GetADReward : GetReward, OnClickADReward);
 
     public void SetStarCountLabel(int count)
     {

@@ -25,7 +25,8 @@ public sealed class UI_StarRewardPopup : Component
         set => Node.Parent!.Active = value;
     }
 
-    public void SetCallback(Action open, Action get, Action showAd) => (Open.OnClick, Get.OnClick, ShowAD.OnClick) = (open, get, showAd);
+    public void SetCallback(Action open, Action get, Action showAd) =>
+        (Open.OnClick, Get.OnClick, ShowAD.OnClick) = (open, get, showAd);
 
     public void Init()
     {
@@ -66,7 +67,8 @@ public sealed class UI_StarRewardPopup : Component
 
     // Above the popups that are open now, and below the dimmer of the next: a notice may have to show over this one.
     protected override void OnEnable() =>
-        Node.Parent!.Get<Pane>()!.Depth = Popup_Manager.BaseDepth + Popup_Manager.INSTANCE.popup_stack.Count * Popup_Manager.DepthStep - 2;
+        Node.Parent!.Get<Pane>()!.Depth =
+            Popup_Manager.BaseDepth + Popup_Manager.INSTANCE.popup_stack.Count * Popup_Manager.DepthStep - 2;
 
     void ShowPrizes(StarPrize[] shown)
     {

@@ -1,11 +1,13 @@
 namespace Glintmere.Presentation;
 
-/// <summary>Keeps a picture that is drawn from the side, facing right, level on a parent that turns, and faces it the parent's way.</summary>
+/// <summary>
+/// Keeps a picture that is drawn from the side, facing right, level on a parent that turns, and faces it the parent's way.
+/// </summary>
 public sealed class Upright : Component
 {
-    private const float TurnPerStep = 0.14f;
+    const float TurnPerStep = 0.14f;
 
-    private float facing = 1;
+    float facing = 1;
 
     protected override void OnLateUpdate()
     {

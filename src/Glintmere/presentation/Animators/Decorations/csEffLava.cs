@@ -14,8 +14,8 @@ public sealed class csEffLava : Component
     public Node[] LavaUps = [];
     public Node[] LavaBubbles = [];
 
-    private readonly Queue<int> m_availableIndexs = [];
-    private readonly Dictionary<int, Tweener> m_AlphaTweensDict = [];
+    readonly Queue<int> m_availableIndexs = [];
+    readonly Dictionary<int, Tweener> m_AlphaTweensDict = [];
 
     protected override void OnEnable()
     {
@@ -37,7 +37,7 @@ public sealed class csEffLava : Component
         Tween.KillAll(this);
     }
 
-    private IEnumerator<Wait> Co_Spawn()
+    IEnumerator<Wait> Co_Spawn()
     {
         var untilFree = Wait.Until(() => m_availableIndexs.Count > 0);
         while (true)
@@ -48,7 +48,7 @@ public sealed class csEffLava : Component
         }
     }
 
-    private void Bubble(int pair)
+    void Bubble(int pair)
     {
         float seconds = App.VisualRandom.Range(minTime, maxTime), size = App.VisualRandom.Range(minSize, maxSize);
         var (blob, bubble) = (LavaUps[pair], LavaBubbles[pair]);
@@ -68,7 +68,7 @@ public sealed class csEffLava : Component
             .For(this);
     }
 
-    private void Fade(int pair, float seconds)
+    void Fade(int pair, float seconds)
     {
         if (!m_AlphaTweensDict.TryGetValue(pair, out var fade))
             m_AlphaTweensDict[pair] = fade = LavaBubbles[pair].Add(Tweener.Alpha(1, 0, seconds));

@@ -3,7 +3,7 @@ namespace Glintmere.Presentation;
 /// <summary>A plant that puffs its particles when its animation says so.</summary>
 public sealed class csEffPlant : Component
 {
-    private ParticleEmitter? ps_eff;
+    ParticleEmitter? ps_eff;
 
     public void playEff() => ps_eff?.Play();
 

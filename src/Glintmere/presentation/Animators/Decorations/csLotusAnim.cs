@@ -9,7 +9,7 @@ public sealed class csLotusAnim : Component
     public float minTime = 1;
     public float maxTime = 1;
 
-    private Vector3 defaultLocalPosition;
+    Vector3 defaultLocalPosition;
 
     protected override void OnCreate() => defaultLocalPosition = Node.LocalPosition;
 
@@ -21,7 +21,7 @@ public sealed class csLotusAnim : Component
         StartRoutine(Co_Drift());
     }
 
-    private IEnumerator<Wait> Co_Drift()
+    IEnumerator<Wait> Co_Drift()
     {
         var random = App.VisualRandom;
         while (true)

@@ -5,7 +5,7 @@ public sealed class AddUITextList : Component
 {
     public string m_Text = "";
 
-    private TextList m_UITextList = null!;
+    TextList m_UITextList = null!;
 
     protected override void OnCreate()
     {

@@ -12,7 +12,7 @@ public sealed class ButtonAniManager : Component
     public bool button_diplay;
     public bool button_pop;
 
-    private Animator Animator => Node.Get<Animator>()!;
+    Animator Animator => Node.Get<Animator>()!;
 
     public void Init()
     {

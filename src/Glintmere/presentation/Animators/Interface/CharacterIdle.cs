@@ -3,7 +3,7 @@ namespace Glintmere.Presentation;
 /// <summary>Has the equipped character fidget every few seconds.</summary>
 public sealed class CharacterIdle : Component
 {
-    private static readonly string[][] Fidgets = [["Eye", "mouth"], ["Eye", "Idle"], ["Eye", "ear_move"], ["face", "weapon"]];
+    static readonly string[][] Fidgets = [["Eye", "mouth"], ["Eye", "Idle"], ["Eye", "ear_move"], ["face", "weapon"]];
 
     public Animator? CharacterAnimator;
 
@@ -23,12 +23,13 @@ public sealed class CharacterIdle : Component
         CharacterAnimator = null;
     }
 
-    private IEnumerator<Wait> Co_Idle(Animator animator)
+    IEnumerator<Wait> Co_Idle(Animator animator)
     {
         while (true)
         {
             yield return Wait.Seconds(MathF.Round(App.VisualRandom.Range(3f, 10f) * 4) / 4);
-            animator.Play(CharacterIndex >= 0 && CharacterIndex < Fidgets.Length ? App.VisualRandom.Pick(Fidgets[CharacterIndex]) : "Idle");
+            animator.Play(CharacterIndex >= 0
+                && CharacterIndex < Fidgets.Length ? App.VisualRandom.Pick(Fidgets[CharacterIndex]) : "Idle");
         }
     }
 }

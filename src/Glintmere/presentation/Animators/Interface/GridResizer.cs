@@ -1,6 +1,6 @@
 namespace Glintmere.Presentation;
 
-/// <summary>Spreads the shown cells of a one-row grid over a fixed width, and again whenever their number changes.</summary>
+/// <summary>Spreads the shown cells of a one-row grid over a fixed width, and again whenever one is shown or hidden.</summary>
 public sealed class GridResizer : Component
 {
     public Vector2 MaxSize;
@@ -8,20 +8,22 @@ public sealed class GridResizer : Component
     public float Padding;
     public Grid? target;
 
-    private int activeChildCount;
+    readonly List<Node> Childs = [];
 
     protected override void OnEnable() => Spread();
 
     protected override void OnUpdate()
     {
-        if (CountActive() != activeChildCount)
+        if (HasChanged())
             Spread();
     }
 
-    private void Spread()
+    void Spread()
     {
         target ??= Node.Get<Grid>()!;
-        activeChildCount = CountActive();
+        Childs.Clear();
+        Childs.AddRange(Node.Children.Where(child => child.Active));
+        int activeChildCount = Childs.Count;
         if (target.Columns > 1)
         {
             float least = Padding + ObjectSize.X, spare = Math.Max(0, MaxSize.X - Padding - activeChildCount * least);
@@ -31,11 +33,14 @@ public sealed class GridResizer : Component
         target.Reposition();
     }
 
-    private int CountActive()
+    bool HasChanged()
     {
-        int count = 0;
         for (int i = 0; i < Node.Children.Count; i++)
-            count += Node.Children[i].Active ? 1 : 0;
-        return count;
+        {
+            if (Node.Children[i].Active != Childs.Contains(Node.Children[i]))
+                return true;
+        }
+
+        return false;
     }
 }

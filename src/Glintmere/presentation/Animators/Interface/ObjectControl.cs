@@ -3,7 +3,7 @@ namespace Glintmere.Presentation;
 /// <summary>Reveals a list of nodes one after another whenever it is shown.</summary>
 public sealed class ObjectControl : Component
 {
-    private const float m_DelayTime = 0.1f;
+    const float m_DelayTime = 0.1f;
 
     public List<Node?> m_ListObj = [];
 
@@ -17,7 +17,7 @@ public sealed class ObjectControl : Component
         HideAll();
     }
 
-    private IEnumerator<Wait> Co_Reveal()
+    IEnumerator<Wait> Co_Reveal()
     {
         foreach (var node in m_ListObj.OfType<Node>())
         {
@@ -26,7 +26,7 @@ public sealed class ObjectControl : Component
         }
     }
 
-    private void HideAll()
+    void HideAll()
     {
         for (int i = m_ListObj.Count - 1; i >= 0; i--)
             m_ListObj[i]?.Active = false;

@@ -10,7 +10,7 @@ public sealed class ParticleMove : Component
     public float Delay;
     public float RunInterval = 0.016f;
 
-    private ParticleEmitter MyParticleSystem = null!;
+    ParticleEmitter MyParticleSystem = null!;
 
     protected override void OnCreate() => MyParticleSystem = Node.Get<ParticleEmitter>()!;
 
@@ -18,7 +18,7 @@ public sealed class ParticleMove : Component
 
     protected override void OnDisable() => StopAllRoutines();
 
-    private IEnumerator<Wait> Co_Pull()
+    IEnumerator<Wait> Co_Pull()
     {
         yield return Wait.Seconds(Delay);
         while (true)
@@ -28,7 +28,7 @@ public sealed class ParticleMove : Component
         }
     }
 
-    private void Pull()
+    void Pull()
     {
         var goal = Node.WorldToLocal(target.Position).AsVector2();
         foreach (ref var particle in MyParticleSystem.Particles)

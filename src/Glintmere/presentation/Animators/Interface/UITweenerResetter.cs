@@ -6,9 +6,9 @@ public sealed class UITweenerResetter : Component
     public bool usingDefault = true;
     public List<Tweener> Tweeners = [];
 
-    private Vector3 defaultPosition;
-    private Vector3 defaultScale;
-    private Vector3 defaultRotation;
+    Vector3 defaultPosition;
+    Vector3 defaultScale;
+    Vector3 defaultRotation;
 
     public void Play(bool withReset)
     {

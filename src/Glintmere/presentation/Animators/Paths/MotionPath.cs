@@ -3,17 +3,17 @@ namespace Glintmere.Presentation;
 /// <summary>A smooth path through points in its node's units, with a second lane beside it for a truck.</summary>
 public sealed class MotionPath : Component
 {
-    private const float LaneSwitchX = 220;
-    private static readonly Vector2 LaneShift = new(140, 30);
+    const float LaneSwitchX = 220;
+    static readonly Vector2 LaneShift = new(140, 30);
 
     /// <summary>Table entries from one control point to the next.</summary>
     public int samples = 10;
     public List<Vector3> controlPoints = [];
 
-    private Spline curve = null!;
-    private Spline truckCurve = null!;
-    private PathTables? tables;
-    private PathTables? truckTables;
+    Spline curve = null!;
+    Spline truckCurve = null!;
+    PathTables? tables;
+    PathTables? truckTables;
 
     public List<Vector3> truckPoints { get; private set; } = [];
     public bool looping => curve.IsClosed;
@@ -21,14 +21,15 @@ public sealed class MotionPath : Component
     public float truckpointlength => truckCurve.Length;
     public Vector3 centerPoint => controlPoints.Aggregate(Vector3.Add) / controlPoints.Count;
 
-    private PathTables Tables => tables ?? Rebuild();
+    PathTables Tables => tables ?? Rebuild();
 
     /// <summary>Takes up the control points. The tables are built when they are first needed.</summary>
     public void Init()
     {
         if (controlPoints.Count < 2)
             controlPoints = [new(0, 0, -5), new(0, 0, 5)];
-        truckPoints = controlPoints.ConvertAll(point => point + new Vector3(point.X <= LaneSwitchX ? LaneShift.X : -LaneShift.X, LaneShift.Y, 0));
+        truckPoints = controlPoints.ConvertAll(point =>
+            point + new Vector3(point.X <= LaneSwitchX ? LaneShift.X : -LaneShift.X, LaneShift.Y, 0));
         (curve, truckCurve, tables, truckTables) = (new Spline(controlPoints), new Spline(truckPoints), null, null);
     }
 
@@ -47,7 +48,8 @@ public sealed class MotionPath : Component
 
     public Vector3 NormalOnNormalizedPath(float uv) => NormalOnPath(NormalizedUV(uv));
 
-    public Vector3 PointOnNormalizedPathTruck(float uv) => Node.LocalToWorld(truckCurve.At((truckTables ?? Rebuild_Truck()).uvLUT.At(uv)));
+    public Vector3 PointOnNormalizedPathTruck(float uv) =>
+        Node.LocalToWorld(truckCurve.At((truckTables ?? Rebuild_Truck()).uvLUT.At(uv)));
 
     /// <summary>The share of the length that lies before a control point.</summary>
     public float GetNormalizedUV(int index) => ShareUpTo(controlPoints, index, length);
@@ -56,6 +58,6 @@ public sealed class MotionPath : Component
 
     protected override void OnCreate() => Init();
 
-    private static float ShareUpTo(List<Vector3> points, int index, float whole) =>
+    static float ShareUpTo(List<Vector3> points, int index, float whole) =>
         index == 0 ? 0 : new Spline(points[..(index + 1)]).Length / whole;
 }

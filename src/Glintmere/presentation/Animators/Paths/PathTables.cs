@@ -3,9 +3,9 @@ namespace Glintmere.Presentation;
 /// <summary>Lookup curves that let something travel a <see cref="Spline"/> at an even speed and face along it.</summary>
 public sealed class PathTables
 {
-    private readonly Curve xLUT;
-    private readonly Curve yLUT;
-    private readonly Curve zLUT;
+    readonly Curve xLUT;
+    readonly Curve yLUT;
+    readonly Curve zLUT;
 
     public PathTables(Spline spline, int samples)
     {
@@ -39,6 +39,6 @@ public sealed class PathTables
 
     public Vector3 HeadingAt(float t) => new(xLUT.At(t), yLUT.At(t), zLUT.At(t));
 
-    private static Vector3 Heading(Vector3 from, Vector3 to) =>
+    static Vector3 Heading(Vector3 from, Vector3 to) =>
         Vector3.Distance(from, to) > Spline.Epsilon ? Vector3.Normalize(to - from) : Vector3.Zero;
 }

@@ -1,18 +1,21 @@
 namespace Glintmere.Presentation;
 
-/// <summary>The uniform Catmull-Rom curve through two or more points. It closes smoothly when the first and the last coincide.</summary>
+/// <summary>
+/// The uniform Catmull-Rom curve through two or more points. It closes smoothly when the first and the last coincide.
+/// </summary>
 public sealed class Spline
 {
     public const float Epsilon = 0.00001f;
 
-    private const int LengthSamplesPerPoint = 20;
+    const int LengthSamplesPerPoint = 20;
 
-    private readonly Vector3[] extended;
+    readonly Vector3[] extended;
 
     public Spline(IReadOnlyList<Vector3> points)
     {
         IsClosed = Vector3.Distance(points[0], points[^1]) < Epsilon;
-        extended = IsClosed ? [points[^2], .. points, points[1]] : [2 * points[0] - points[1], .. points, 2 * points[^1] - points[^2]];
+        extended =
+            IsClosed ? [points[^2], .. points, points[1]] : [2 * points[0] - points[1], .. points, 2 * points[^1] - points[^2]];
 
         int samples = LengthSamplesPerPoint * points.Count;
         for (int k = 0; k < samples; k++)

@@ -8,7 +8,7 @@ public sealed class EnhancedAnimationSequences : Component
     /// <summary>Set it to have the next frame start a run.</summary>
     public bool run;
 
-    private float? PlayTime;
+    float? PlayTime;
 
     public string? SequenceKey { get; init; }
 
@@ -39,8 +39,10 @@ public sealed class EnhancedAnimationSequences : Component
     }
 
     /// <summary>A wait, a call, and a hold after it.</summary>
-    public sealed record SequenceEvent(float StartDelay, Action<CustomEventArg>? Action, float Duration = 0, CustomEventArg Argument = default);
+    public sealed record SequenceEvent(float StartDelay, Action<CustomEventArg>? Action,
+        float Duration = 0, CustomEventArg Argument = default);
 
     /// <summary>What an event hands to its call.</summary>
-    public readonly record struct CustomEventArg(bool arg_bool = false, int arg_int = 0, float arg_float = 0, string? arg_string = null);
+    public readonly record struct CustomEventArg(bool arg_bool = false, int arg_int = 0,
+        float arg_float = 0, string? arg_string = null);
 }

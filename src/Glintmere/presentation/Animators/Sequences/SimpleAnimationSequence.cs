@@ -3,7 +3,7 @@ namespace Glintmere.Presentation;
 /// <summary>Switches nodes on or off one after another, and then hides itself.</summary>
 public sealed class SimpleAnimationSequence : Component
 {
-    private const float ClosingSeconds = 0.5f;
+    const float ClosingSeconds = 0.5f;
 
     public List<TimePair> Animations = [];
 

@@ -1,10 +1,12 @@
 namespace Glintmere.Presentation;
 
-/// <summary>Keeps the scenery restless: it lends out shared effects and, twice a second, plays one animation near the camera.</summary>
+/// <summary>
+/// Keeps the scenery restless: it lends out shared effects and, twice a second, plays one animation near the camera.
+/// </summary>
 public sealed class AnimationManager : Component
 {
-    private const float NearDistance = 1.3f;
-    private const int LoopRolls = 9;
+    const float NearDistance = 1.3f;
+    const int LoopRolls = 9;
 
     public static readonly Dictionary<string, MyTweenerActor> EffectActors = [];
 
@@ -16,8 +18,8 @@ public sealed class AnimationManager : Component
     /// <summary>Out of nine.</summary>
     public int LoopPercent = 3;
 
-    private readonly List<WorldObjectAnimation> near = [];
-    private bool isPicking;
+    readonly List<WorldObjectAnimation> near = [];
+    bool isPicking;
 
     public static AnimationManager? Instance { get; private set; }
 
@@ -78,16 +80,17 @@ public sealed class AnimationManager : Component
             OnPlay();
     }
 
-    private void RollLoops(List<WorldObjectAnimation> entries)
+    void RollLoops(List<WorldObjectAnimation> entries)
     {
         foreach (var entry in RandomLoop ? entries : [])
         {
-            if (App.VisualRandom.Range(0, LoopRolls) < LoopPercent && entry is { IsDestroyed: false, Enabled: true, IsCantLoop: false })
+            if (App.VisualRandom.Range(0, LoopRolls) < LoopPercent
+                && entry is { IsDestroyed: false, Enabled: true, IsCantLoop: false })
                 LoopOneOn(entry.Node);
         }
     }
 
-    private static void LoopOneOn(Node node)
+    static void LoopOneOn(Node node)
     {
         var rivals = node.GetAllInChildren<WorldObjectAnimation>().FindAll(animation => animation.Node == node);
         var chosen = App.VisualRandom.Pick(rivals);
@@ -96,7 +99,7 @@ public sealed class AnimationManager : Component
             rival.IsCantLoop |= rival != chosen;
     }
 
-    private IEnumerator<Wait> RandomActor()
+    IEnumerator<Wait> RandomActor()
     {
         while (true)
         {

@@ -13,7 +13,7 @@ public sealed class Dounce : WorldObjectAnimation
     public bool RandomStartDelay;
     public bool Snapping;
 
-    private Vector3 m_StartPos;
+    Vector3 m_StartPos;
 
     public float DelayTime => RandomStartDelay ? App.VisualRandom.Range(0, m_DelayTime) : m_DelayTime;
 
@@ -39,13 +39,13 @@ public sealed class Dounce : WorldObjectAnimation
         ReturnTo(m_StartPos);
     }
 
-    private IEnumerator<Wait> Co_BeginLate()
+    IEnumerator<Wait> Co_BeginLate()
     {
         yield return Wait.Seconds(App.VisualRandom.Range(0, RepeatTime + m_DelayTime));
         Begin(Co_Bob);
     }
 
-    private IEnumerator<Wait> Co_Bob()
+    IEnumerator<Wait> Co_Bob()
     {
         yield return Wait.Seconds(DelayTime);
         yield return Wait.Seconds(RepeatTime);
@@ -55,7 +55,7 @@ public sealed class Dounce : WorldObjectAnimation
         EffectActor();
     }
 
-    private void EffectActor()
+    void EffectActor()
     {
         if (Effect is not { IsPlay: false } effect)
             return;

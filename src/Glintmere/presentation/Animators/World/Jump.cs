@@ -9,8 +9,8 @@ public sealed class Jump : WorldObjectAnimation
     public float RepeatTime = 0.6f;
     public bool Snapping;
 
-    private Spring m_Spring = null!;
-    private Vector3 m_StartPos;
+    Spring m_Spring = null!;
+    Vector3 m_StartPos;
 
     public override void Actor() => Begin(Co_Hop);
 
@@ -22,7 +22,7 @@ public sealed class Jump : WorldObjectAnimation
         ReturnTo(m_StartPos);
     }
 
-    private IEnumerator<Wait> Co_Hop()
+    IEnumerator<Wait> Co_Hop()
     {
         yield return Wait.Seconds(DelayTime);
         yield return Squash();
@@ -33,7 +33,7 @@ public sealed class Jump : WorldObjectAnimation
         yield return Squash();
     }
 
-    private Wait Squash()
+    Wait Squash()
     {
         m_Spring.Actor();
         return Wait.Seconds(2 * m_Spring.RepeatTime);

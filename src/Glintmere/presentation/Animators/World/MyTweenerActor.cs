@@ -3,7 +3,7 @@ namespace Glintmere.Presentation;
 /// <summary>An effect that shows its pictures for one run of its tweeners.</summary>
 public sealed class MyTweenerActor : WorldObjectAnimation
 {
-    private const float Derive = -1;
+    const float Derive = -1;
 
     /// <summary>A shared effect, which is played by whoever borrows it and never picked.</summary>
     public bool IsPublicObj;
@@ -41,7 +41,7 @@ public sealed class MyTweenerActor : WorldObjectAnimation
             ShowPictures(false);
     }
 
-    private void CollectTweeners()
+    void CollectTweeners()
     {
         Tweeners = Node.GetAllInChildren<Tweener>();
         if (IsPublicObj)
@@ -50,7 +50,7 @@ public sealed class MyTweenerActor : WorldObjectAnimation
             RepeatTime = first.Loop == LoopMode.Yoyo ? 2 * first.Seconds + 0.1f : first.Seconds;
     }
 
-    private IEnumerator<Wait> Co_Play()
+    IEnumerator<Wait> Co_Play()
     {
         Node.Scaled(Size);
         Tweeners.ForEach(static tweener => tweener.Restart());
@@ -62,7 +62,7 @@ public sealed class MyTweenerActor : WorldObjectAnimation
         ShowPictures(false);
     }
 
-    private void ShowPictures(bool shown)
+    void ShowPictures(bool shown)
     {
         IReadOnlyList<Sprite> pictures = Sprites.Count > 0 ? Sprites : Images;
         for (int i = 0; i < pictures.Count; i++)

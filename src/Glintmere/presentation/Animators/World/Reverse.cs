@@ -16,7 +16,7 @@ public sealed class Reverse : WorldObjectAnimation
         Node.Euler = Node.Euler with { Y = MathF.Round(Node.Euler.Y / 180) * 180 };
     }
 
-    private IEnumerator<Wait> Co_Flip()
+    IEnumerator<Wait> Co_Flip()
     {
         yield return Wait.Seconds(RepeatTime);
         bool isTurned = Math.Abs(Node.Euler.Y % 360) == 180;

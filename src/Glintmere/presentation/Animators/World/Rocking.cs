@@ -10,7 +10,7 @@ public sealed class Rocking : WorldObjectAnimation
     public float DelayTime = 0.1f;
     public float RepeatTime = 1;
 
-    private Vector3 m_StartPos;
+    Vector3 m_StartPos;
 
     public override void Actor() => Begin(Co_Rock);
 
@@ -22,7 +22,7 @@ public sealed class Rocking : WorldObjectAnimation
         ReturnTo(m_StartPos);
     }
 
-    private IEnumerator<Wait> Co_Rock()
+    IEnumerator<Wait> Co_Rock()
     {
         yield return Wait.Seconds(DelayTime);
         yield return Wait.Seconds(RepeatTime);

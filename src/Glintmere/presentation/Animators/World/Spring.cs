@@ -8,7 +8,7 @@ public sealed class Spring : WorldObjectAnimation
     public float DelayTime;
     public float RepeatTime = 0.2f;
 
-    private Vector3 m_StartScale;
+    Vector3 m_StartScale;
 
     public override void Actor() => Begin(Co_Squash, DelayTime);
 
@@ -21,7 +21,7 @@ public sealed class Spring : WorldObjectAnimation
             Node.LocalScale = m_StartScale;
     }
 
-    private IEnumerator<Wait> Co_Squash()
+    IEnumerator<Wait> Co_Squash()
     {
         yield return Wait.Seconds(RepeatTime);
         Node.TweenScaleY(MinScale, RepeatTime);

@@ -66,13 +66,13 @@ public abstract class WorldObjectAnimation : Component
         static float Shortest(float degrees) => MathF.IEEERemainder(degrees, 360);
     }
 
-    private void ActIfLooping()
+    void ActIfLooping()
     {
         if (IsLoop)
             Actor();
     }
 
-    private IEnumerator<Wait> Co_Run(Func<IEnumerator<Wait>> steps, float pauseBetweenLoops)
+    IEnumerator<Wait> Co_Run(Func<IEnumerator<Wait>> steps, float pauseBetweenLoops)
     {
         m_IsPlay = true;
         while (true)

@@ -23,7 +23,8 @@ public sealed partial class MapBand
     Vector2[] RoadPoints => field ??= [.. NearRows.SelectMany(MapRoute.Leg)];
 
     Vector2[] Buttons => field ??=
-        [.. NearRows.SelectMany(row => Enumerable.Range(row * MapRoute.StagesPerRow, MapRoute.StagesPerRow)).Select(MapRoute.StagePosition)];
+        [.. NearRows.SelectMany(row => Enumerable.Range(row * MapRoute.StagesPerRow, MapRoute.StagesPerRow))
+            .Select(MapRoute.StagePosition)];
 
     IEnumerable<int> NearRows => Enumerable.Range(bend - 1, 3).Where(row => row is >= 0 and < MapRoute.Rows);
 
@@ -100,7 +101,8 @@ public sealed partial class MapBand
         name.Order = MapOrder.Props;
         var centre = foot + new Vector2(0, 96 * scale);
         var half = new Vector2(100 * scale, 0);
-        root.With(new Image("stage_signboard") { Order = MapOrder.Props }.At(centre.X, centre.Y, foot.Y * DepthPerUnit).Scaled(scale).With(name));
+        root.With(new Image("stage_signboard") { Order = MapOrder.Props }
+            .At(centre.X, centre.Y, foot.Y * DepthPerUnit).Scaled(scale).With(name));
         taken.AddRange((centre - half, 122 * scale), (centre + half, 122 * scale));
     }
 
@@ -123,7 +125,8 @@ public sealed partial class MapBand
             {
                 var foot = AnyPlace(nearSite);
                 var crown = foot + new Vector2(0, size.Y * 0.65f);
-                if (SurfaceAt(foot) != surface || HidesWater(foot, crown) || !IsClear(foot, size.X * 0.3f) || !IsClear(crown, size.X * 0.22f))
+                if (SurfaceAt(foot) != surface || HidesWater(foot, crown)
+                    || !IsClear(foot, size.X * 0.3f) || !IsClear(crown, size.X * 0.22f))
                     continue;
 
                 Stand(prop, foot, scale);
@@ -161,7 +164,8 @@ public sealed partial class MapBand
     }
 
     Vector2 AnyPlace(bool nearSite) =>
-        new(nearSite ? Open * random.Range(20f, 300f) : random.Range(-halfWidth, halfWidth), Middle + random.Range(-Height / 2, Height / 2));
+        new(nearSite ? Open * random.Range(20f, 300f) : random.Range(-halfWidth, halfWidth),
+            Middle + random.Range(-Height / 2, Height / 2));
 
     bool HidesWater(Vector2 foot, Vector2 crown) => waters.Exists(water => water.Reach(foot) > 1 && water.Reach(crown) < 0.9f);
 

@@ -1,6 +1,9 @@
 namespace Glintmere.Scenes;
 
-/// <summary>Composes the strip of land between two rows of stages: the ground, the road, the site opposite the bend, and props in what is left.</summary>
+/// <summary>
+/// Composes the strip of land between two rows of stages: the ground, the road, the site opposite the bend, and props in
+/// what is left.
+/// </summary>
 public sealed partial class MapBand
 {
     const float Height = MapRoute.RowSpacing;
@@ -68,7 +71,8 @@ public sealed partial class MapBand
     Color GroundAt(Vector2 point)
     {
         float towardsEdge = Math.Abs(point.X) / halfWidth;
-        return IsSea ? region.Water.Deep : Regions.Blend(point.Y, other => Color.Lerp(other.Ground.Base, other.Ground.Dark, towardsEdge * towardsEdge));
+        return IsSea ? region.Water.Deep : Regions.Blend(point.Y, other =>
+            Color.Lerp(other.Ground.Base, other.Ground.Dark, towardsEdge * towardsEdge));
     }
 
     void ShapeLand()
@@ -102,7 +106,8 @@ public sealed partial class MapBand
         hills.Add(shape);
         root.With(Terrain.Filled(
             shape, MapOrder.Hills,
-            new(9, 24, region.IsLake ? region.Water.Foam.Faded(0.4f) : Shadow), new(1, 27, cliff), new(1, 19, seam), new(1, 14, cliff),
+            new(9, 24, region.IsLake ? region.Water.Foam.Faded(0.4f) : Shadow),
+            new(1, 27, cliff), new(1, 19, seam), new(1, 14, cliff),
             new(3, 5, lip), new(0, 0, top, Color.Lerp(top, Color.White, 0.2f))));
     }
 
@@ -124,7 +129,8 @@ public sealed partial class MapBand
         // It swings down on the open side, which leaves room for a sight on its upper bank.
         crossing = x => bridge.Y - 58 / (1 + MathF.Exp((40 - Open * x) / 55)) + 9 * MathF.Sin((x - bridge.X) / 47);
         AddCrossing(
-            new(40, 0, bank), new(31, 0, Darker(bank)), new(25, 0, foam), new(21, 0, shallow, deep), new(0, 0, deep, shallow), new(-25, 0, foam),
+            new(40, 0, bank), new(31, 0, Darker(bank)), new(25, 0, foam), new(21, 0, shallow, deep),
+            new(0, 0, deep, shallow), new(-25, 0, foam),
             new(-29, 0, bank), new(-38, 0, bank.Faded(0)));
         root.With(new Image("map_bridge") { Order = MapOrder.OnRoad }.At(bridge.X, bridge.Y).Scaled(0.86f));
     }
@@ -135,7 +141,8 @@ public sealed partial class MapBand
         var (_, foam, shallow, deep) = region.Water;
         crossing = x => Middle + 4 + 11 * MathF.Sin(x / 61) + 6 * MathF.Sin(x / 23);
         AddCrossing(
-            new(0, -70, snow.Faded(0), snow), new(0, -34, snow), new(0, 0, cliff), new(0, 10, seam), new(0, 16, cliff), new(0, 28, foam),
+            new(0, -70, snow.Faded(0), snow), new(0, -34, snow), new(0, 0, cliff),
+            new(0, 10, seam), new(0, 16, cliff), new(0, 28, foam),
             new(0, 33, shallow), new(0, 44, shallow, deep.Faded(0)), new(0, 110, deep.Faded(0)));
     }
 
@@ -156,7 +163,10 @@ public sealed partial class MapBand
         root.With(Terrain.Ribbon(line, MapOrder.Water, _ => stripes));
     }
 
-    /// <summary>The leg that leads into the bend. It reaches into the band above, as far as <see cref="MapSceneryLayout"/> allows for.</summary>
+    /// <summary>
+    /// The leg that leads into the bend. It reaches into the band above, as far as <see cref="MapSceneryLayout"/> allows
+    /// for.
+    /// </summary>
     void LayRoad()
     {
         if (bend is < 0 or >= MapRoute.Rows)
@@ -164,7 +174,8 @@ public sealed partial class MapBand
 
         var leg = MapRoute.Leg(bend);
         List<Vector2> line = [.. leg, MapRoute.Leg(bend + 1)[1]];
-        line.InsertRange(0, bend > 0 ? [MapRoute.Leg(bend - 1)[^2]] : [leg[0] with { X = -2 * halfWidth }, leg[0] with { X = -halfWidth }]);
+        line.InsertRange(0,
+            bend > 0 ? [MapRoute.Leg(bend - 1)[^2]] : [leg[0] with { X = -2 * halfWidth }, leg[0] with { X = -halfWidth }]);
 
         // The road's thickness shows only along its lower side.
         float lower = Open * (RoadHalfWidth - 6);
@@ -176,13 +187,15 @@ public sealed partial class MapBand
         root.With(Terrain.Ribbon(line, MapOrder.Road, point =>
         {
             Color fill = Regions.Blend(point.Y, other => other.Road.Fill), rim = Regions.Blend(point.Y, other => other.Road.Rim);
-            return [new(RoadHalfWidth, 0, rim), new(RoadHalfWidth - 5, 0, fill), new(5 - RoadHalfWidth, 0, rim), new(-RoadHalfWidth, 0, rim.Faded(0))];
+            return [new(RoadHalfWidth, 0, rim), new(RoadHalfWidth - 5, 0, fill),
+                new(5 - RoadHalfWidth, 0, rim), new(-RoadHalfWidth, 0, rim.Faded(0))];
         }));
 
         for (int i = 0; i < MapRoute.StagesPerRow; i++)
         {
             var gap = MapRoute.PointOnLeg(bend, (float)i / MapRoute.StagesPerRow);
-            root.With(new Image("map_sprinkles") { Order = MapOrder.OnRoad }.At(gap.X, gap.Y).Scaled(0.7f).Turned(random.Range(0, 360)));
+            root.With(new Image("map_sprinkles") { Order = MapOrder.OnRoad }
+                .At(gap.X, gap.Y).Scaled(0.7f).Turned(random.Range(0, 360)));
         }
 
         if (IsLast)
@@ -201,9 +214,19 @@ public sealed partial class MapBand
         var (sprite, tint, size, fall) = region.Motes;
         root.With(new ParticleEmitter($"map_{sprite}")
         {
-            Order = MapOrder.Air, Color = tint, PlayOnEnable = true, Loop = true, Duration = 1, Rate = 1.4f, Lifetime = 4,
-            Box = new Vector2(2 * halfWidth, Height), Size = (0.6f * size, size), Spin = (-50, 50),
-            Direction = fall > 0 ? (230, 270) : (60, 120), Speed = Math.Abs(fall), AlphaOverLife = Curve.Linear((0, 0), (0.2f, 1), (0.7f, 1), (1, 0)),
+            Order = MapOrder.Air,
+            Color = tint,
+            PlayOnEnable = true,
+            Loop = true,
+            Duration = 1,
+            Rate = 1.4f,
+            Lifetime = 4,
+            Box = new Vector2(2 * halfWidth, Height),
+            Size = (0.6f * size, size),
+            Spin = (-50, 50),
+            Direction = fall > 0 ? (230, 270) : (60, 120),
+            Speed = Math.Abs(fall),
+            AlphaOverLife = Curve.Linear((0, 0), (0.2f, 1), (0.7f, 1), (1, 0)),
         }.At(0, Middle));
 
         if (bend > 0 && bend % 2 == 0 && (region == Regions.Meadow || region == Regions.Marsh))
@@ -224,7 +247,8 @@ public sealed partial class MapBand
             new Image($"map_cloud_{i + 1}") { Order = MapOrder.Clouds, Color = region.CloudTint }
                 .Scaled(0.72f)
                 .Also(Tweener.Position(new Vector3(place, 0), new Vector3(place.X + 26, place.Y + 5, 0), 5 + i, LoopMode.Yoyo))
-                .With(new Image($"map_cloud_{i + 1}") { Order = MapOrder.OnRoad, Color = Shadow.Faded(0.6f) }.At(26, -96).Scaled(0.9f, 0.5f)).Node));
+                .With(new Image($"map_cloud_{i + 1}") { Order = MapOrder.OnRoad, Color = Shadow.Faded(0.6f) }
+                    .At(26, -96).Scaled(0.9f, 0.5f)).Node));
         return bank.With(bank.cloudlist);
     }
 

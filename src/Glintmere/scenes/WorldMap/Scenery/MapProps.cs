@@ -30,14 +30,18 @@ public static class MapProps
             "tree" or "willow" or "palm" or "cherry" or "pine" or "biscuit" => body.Also(Sway(2, 1.6f)),
             "flowers" or "reeds" or "lollipop" => body.Also(Sway(5, 1.1f)),
             "bush" or "gumdrops" or "mushrooms" or "strawberries" or "scoops" => body.Also(new Spring { DelayTime = 2.5f }),
-            "frog" or "penguin" => body.Also(new Spring { IsCantLoop = true }, new Jump { IsLoop = true, DelayTime = 1.4f, RepeatTime = 0.45f }),
+            "frog" or "penguin" =>
+                body.Also(new Spring { IsCantLoop = true }, new Jump { IsLoop = true, DelayTime = 1.4f, RepeatTime = 0.45f }),
             "sheep" => body.Also(new Spring { DelayTime = 2 }, new Reverse { DelayTime = 4, RepeatTime = 0.25f }),
-            "duck" or "lantern" => body.Also(new Dounce { IsLoop = true, EffectName = RippleEffect, RandomStartDelay = true, UpMove = 3, DownMove = 3 }),
-            "lotus" or "lily" => body.Also(new csLotusAnim { delay = 1, minMoveRange = 2, maxMoveRange = 5, minTime = 2, maxTime = 3.5f }),
+            "duck" or "lantern" =>
+                body.Also(new Dounce { IsLoop = true, EffectName = RippleEffect, RandomStartDelay = true, UpMove = 3, DownMove = 3 }),
+            "lotus" or "lily" =>
+                body.Also(new csLotusAnim { delay = 1, minMoveRange = 2, maxMoveRange = 5, minTime = 2, maxTime = 3.5f }),
             "crystals" or "lamp" => body.With(new EffectActpr { EffectName = GlintEffect }.At(-6, 56)),
             "puffball" => Puffing(body),
             "chopping" => body.With(Axe()),
-            "windmill" => body.With(new Image("map_windmill_sails") { Order = MapOrder.Props }.At(0, 118).Also(new Rotate { Speed = -28 })),
+            "windmill" =>
+                body.With(new Image("map_windmill_sails") { Order = MapOrder.Props }.At(0, 118).Also(new Rotate { Speed = -28 })),
             "moon" or "great" => body.Also(Tweener.Position(new(0, 0, 0), new(0, 6, 0), 2.4f, LoopMode.Yoyo)),
             "balloon" => body.Also(Tweener.Position(new(0, 50, 0), new(0, 74, 0), 2.8f, LoopMode.Yoyo)),
             "bakery" => body.With(Smoke(47, 168)),
@@ -53,27 +57,39 @@ public static class MapProps
     /// <summary>Something that goes round an oval, facing its way.</summary>
     public static Node Circling(Node traveller, Vector2 radii, float speed, float start)
     {
-        var path = new MotionPath { controlPoints = [new(radii.X, 0, 0), new(0, -radii.Y, 0), new(-radii.X, 0, 0), new(0, radii.Y, 0), new(radii.X, 0, 0)] };
+        var path = new MotionPath
+        {
+            controlPoints = [new(radii.X, 0, 0), new(0, -radii.Y, 0), new(-radii.X, 0, 0), new(0, radii.Y, 0), new(radii.X, 0, 0)],
+        };
         return path.With(Travelling(traveller, path, speed, start));
     }
 
     public static Node Travelling(Node traveller, MotionPath path, float speed, float start) =>
-        new FollowMotionPath { motionPath = path, speed = speed, startPosition = start, loop = true }.With(new Upright().With(traveller));
+        new FollowMotionPath { motionPath = path, speed = speed, startPosition = start, loop = true }
+            .With(new Upright().With(traveller));
 
     public static Node Butterfly(string sprite)
     {
         var wings = new Image(sprite) { Order = MapOrder.Air };
-        var flutter = new Animator().State("Flutter", new AnimationClip(0.3f, loop: true).ScaleX(wings, (0, 0.8f), (0.15f, 0.25f), (0.3f, 0.8f)));
+        var flutter = new Animator()
+            .State("Flutter", new AnimationClip(0.3f, loop: true).ScaleX(wings, (0, 0.8f), (0.15f, 0.25f), (0.3f, 0.8f)));
         return wings.Scaled(0.8f).Also(flutter, new WorldMapAnimSelecter { anim = flutter, animName = "Flutter" });
     }
 
     public static Node JamBubbles(IEnumerable<Vector2> places)
     {
-        Node[] At(string sprite) => [.. places.Select(place => new Image(sprite) { Order = MapOrder.Marks }.At(place.X, place.Y).Node)];
+        Node[] At(string sprite) =>
+            [.. places.Select(place => new Image(sprite) { Order = MapOrder.Marks }.At(place.X, place.Y).Node)];
         var lava = new csEffLava
         {
-            LavaUps = At("map_jam_blob"), LavaBubbles = At("map_jam_bubble"),
-            minDelay = 0.35f, minSize = 0.55f, maxSize = 1, bubbleScale = 1.5f, minTime = 0.9f, maxTime = 1.6f,
+            LavaUps = At("map_jam_blob"),
+            LavaBubbles = At("map_jam_bubble"),
+            minDelay = 0.35f,
+            minSize = 0.55f,
+            maxSize = 1,
+            bubbleScale = 1.5f,
+            minTime = 0.9f,
+            maxTime = 1.6f,
         };
         return lava.With(lava.LavaUps).With(lava.LavaBubbles);
     }
@@ -92,21 +108,49 @@ public static class MapProps
 
     static Node Smoke(float x, float y, float size = 26) => new ParticleEmitter("map_puff")
     {
-        Order = MapOrder.Air, PlayOnEnable = true, Loop = true, Duration = 1, Rate = 1.5f, Lifetime = 2.2f, Size = size,
-        Direction = (68, 88), Speed = (20, 28), Color = Color.White.Faded(0.75f), SizeOverLife = Curve.Linear((0, 0.3f), (1, 1.4f)),
+        Order = MapOrder.Air,
+        PlayOnEnable = true,
+        Loop = true,
+        Duration = 1,
+        Rate = 1.5f,
+        Lifetime = 2.2f,
+        Size = size,
+        Direction = (68, 88),
+        Speed = (20, 28),
+        Color = Color.White.Faded(0.75f),
+        SizeOverLife = Curve.Linear((0, 0.3f), (1, 1.4f)),
     }.At(x, y);
 
     static Node Spatter() => new ParticleEmitter("map_jam_blob")
     {
-        Order = MapOrder.Air, PlayOnEnable = true, Loop = true, Duration = 2.6f, Burst = 7, Lifetime = 1, Size = (10, 18),
-        Direction = (60, 120), Speed = (130, 190), Gravity = 340, Spin = (-200, 200),
+        Order = MapOrder.Air,
+        PlayOnEnable = true,
+        Loop = true,
+        Duration = 2.6f,
+        Burst = 7,
+        Lifetime = 1,
+        Size = (10, 18),
+        Direction = (60, 120),
+        Speed = (130, 190),
+        Gravity = 340,
+        Spin = (-200, 200),
     }.At(0, 150);
 
     static Node Puffing(Node body)
     {
         var plant = new csEffPlant();
-        var seeds = new ParticleEmitter("map_puff") { Order = MapOrder.Air, Burst = 7, Direction = (20, 160), Speed = (40, 80), Drag = 1.5f, Size = (6, 10), Lifetime = 1.5f };
-        var sneeze = new AnimationClip(4.5f, loop: true).ScaleY(body, (3, 1), (3.5f, 0.8f), (3.65f, 1.15f), (3.9f, 1)).Event(3.6f, plant.playEff);
+        var seeds = new ParticleEmitter("map_puff")
+        {
+            Order = MapOrder.Air,
+            Burst = 7,
+            Direction = (20, 160),
+            Speed = (40, 80),
+            Drag = 1.5f,
+            Size = (6, 10),
+            Lifetime = 1.5f,
+        };
+        var sneeze = new AnimationClip(4.5f, loop: true).ScaleY(body, (3, 1), (3.5f, 0.8f), (3.65f, 1.15f), (3.9f, 1))
+            .Event(3.6f, plant.playEff);
         return body.Also(plant, new Animator().State("Sneeze", sneeze)).With(seeds.At(0, 44));
     }
 
@@ -115,10 +159,18 @@ public static class MapProps
         var axe = Standing("axe").At(46, 18);
         var chips = new ParticleEmitter("stage_crumb")
         {
-            Order = MapOrder.Air, Burst = 6, Direction = (50, 130), Speed = (80, 150), Gravity = 400, Size = (7, 12), Spin = (-400, 400), Lifetime = 0.6f,
+            Order = MapOrder.Air,
+            Burst = 6,
+            Direction = (50, 130),
+            Speed = (80, 150),
+            Gravity = 400,
+            Size = (7, 12),
+            Spin = (-400, 400),
+            Lifetime = 0.6f,
         };
-        var effect = new AxeEffect { axeParticle = chips.At(0, 30) };
-        var chop = new AnimationClip(1.8f, loop: true).Rotation(axe, (0, 58), (0.5f, 58), (1.4f, -20), (1.65f, -24), (1.8f, 58)).OnEnd(effect.PlayParticle);
-        return effect.Also(new Animator().State("Chop", chop)).With(axe, chips);
+        var effect = new AxeEffect { axeParticle = new ParticleManager { m_ListParticle = [chips] }.With(chips.At(0, 30)) };
+        var chop = new AnimationClip(1.8f, loop: true).Rotation(axe, (0, 58), (0.5f, 58), (1.4f, -20), (1.65f, -24), (1.8f, 58))
+            .OnEnd(effect.PlayParticle);
+        return effect.Also(new Animator().State("Chop", chop)).With(axe, effect.axeParticle);
     }
 }

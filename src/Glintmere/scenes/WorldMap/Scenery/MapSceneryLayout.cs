@@ -27,7 +27,8 @@ public static class MapSceneryLayout
     {
         const int Trucks = MapRoute.Rows / RowsPerTruck;
         var road = new MotionPath { controlPoints = MapRoute.ControlPoints(0, MapRoute.Rows - 1), samples = 6 };
-        return road.With(Enumerable.Range(0, Trucks).Select(i => MapProps.Travelling(Truck(), road, speed: 46, start: (i + 0.17f) / Trucks)));
+        return road.With(Enumerable.Range(0, Trucks)
+            .Select(i => MapProps.Travelling(Truck(), road, speed: 46, start: (i + 0.17f) / Trucks)));
 
         static Node Truck() => MapProps.Standing("truck").Also(Tweener.Position(new(0, 4, 0), new(0, 6, 0), 0.18f, LoopMode.Yoyo));
     }

@@ -23,8 +23,10 @@ public static class Regions
         CloudTint = Color.White,
         Sites =
         [
-            new(Plain, "bakery", "fence", "flowers_pink"), new(Bay, "sailboat_red"), new(Plain, "picnic", "sheep", "sheep", "flowers_yellow"),
-            new(Hill, "windmill", "sheep"), new(Pond, null, "duck", "duck"), new(Plain, "tent_fair", "lollipop_blue", "gumdrops_cool"),
+            new(Plain, "bakery", "fence", "flowers_pink"), new(Bay, "sailboat_red"),
+            new(Plain, "picnic", "sheep", "sheep", "flowers_yellow"),
+            new(Hill, "windmill", "sheep"), new(Pond, null, "duck", "duck"),
+            new(Plain, "tent_fair", "lollipop_blue", "gumdrops_cool"),
             new(Bay, "lighthouse"), new(Hill, "macaron_tower"), new(Plain, "toadstool_red", "mushrooms_red", "strawberries"),
             new(Bay, "sailboat_violet"), new(Plain, "balloon", "sheep", "sheep", "fence"),
         ],
@@ -45,7 +47,8 @@ public static class Regions
         CloudTint = Hex("#eafff8"),
         Sites =
         [
-            new(River, Site.NameBoard), new(Bay, "great_lotus", "frog"), new(Plain, "teapot", "flowers_blue"), new(Pond, null, "frog", "lotus_pink"),
+            new(River, Site.NameBoard), new(Bay, "great_lotus", "frog"),
+            new(Plain, "teapot", "flowers_blue"), new(Pond, null, "frog", "lotus_pink"),
             new(Bay, "teahouse"), new(Bay, "swan", "lotus_white"), new(Hill, "toadstool_violet", "mushrooms_violet"), new(River),
             new(Pond, "great_lotus"), new(Bay, null, "duck", "duck", "frog"), new(Hill, "gazebo"), new(Pond, null, "frog", "frog"),
         ],
@@ -59,14 +62,16 @@ public static class Regions
         Water = (Hex("#f8dc9c"), Hex("#e9bf94"), Hex("#a5663c"), Hex("#74401f")),
         Road = (Hex("#fff3d8"), Hex("#a5673a")),
         Marks = [("leaves", Color.White), ("tuft", Hex("#b5822f")), ("leaves", Color.White), ("specks", Hex("#a8692f"))],
-        Trees = ["wafer_tree_choc", "tree_maple", "biscuit_tree", "pine_cocoa", "pine_olive", "wafer_tree_berry", "tree_caramel", "pine_olive"],
+        Trees = ["wafer_tree_choc", "tree_maple", "biscuit_tree", "pine_cocoa", "pine_olive",
+            "wafer_tree_berry", "tree_caramel", "pine_olive"],
         Plants = ["mushrooms_red", "bush_gold", "rock_fudge", "wafer_rolls", "stump", "bush_green"],
         Afloat = ["duck"],
         Motes = ("leaves", Color.White, 34, 26),
         CloudTint = Hex("#fff4e0"),
         Sites =
         [
-            new(River, Site.NameBoard), new(Plain, "cabin", "wafer_rolls"), new(Plain, "chopping_block", "pine_olive", "pine_cocoa", "stump"),
+            new(River, Site.NameBoard), new(Plain, "cabin", "wafer_rolls"),
+            new(Plain, "chopping_block", "pine_olive", "pine_cocoa", "stump"),
             new(Hill, "treehouse"), new(Pond, null, "duck"), new(Plain, "camp", "pine_olive"), new(Hill, "macaron_tower"), new(River),
             new(Plain, "toadstool_red", "mushrooms_red"), new(Bay, "sailboat_red"), new(Hill, "windmill"),
             new(Plain, "chopping_block", "biscuit_tree", "wafer_tree_berry"), new(Hill, "cabin"),
@@ -90,7 +95,8 @@ public static class Regions
         Sites =
         [
             new(River, Site.NameBoard), new(Plain, "volcano"), new(Pond), new(Hill, "jam_jar", "strawberries"), new(Bay),
-            new(Plain, "mine", "crystals_ruby"), new(Hill, "cauldron"), new(River), new(Bay, "volcano"), new(Plain, "pie", "strawberries"),
+            new(Plain, "mine", "crystals_ruby"), new(Hill, "cauldron"), new(River),
+            new(Bay, "volcano"), new(Plain, "pie", "strawberries"),
             new(Pond), new(Hill, null, "crystals_amber", "crystals_ruby", "vent"),
         ],
     };
@@ -103,7 +109,8 @@ public static class Regions
         Water = (Hex("#e4ecff"), Hex("#e6fbff"), Hex("#a4e6fa"), Hex("#62b8f0")),
         Road = (Hex("#ffd3e4"), Hex("#d9779f")),
         Marks = [("sprinkles", Color.White), ("specks", Color.White), ("specks", Hex("#b4c6f2")), ("sprinkles", Color.White)],
-        Trees = ["pine_mint", "pine_frost", "cone_berry", "cone_mint", "candy_cane_red", "popsicle_berry", "pine_frost", "popsicle_lemon"],
+        Trees = ["pine_mint", "pine_frost", "cone_berry", "cone_mint", "candy_cane_red",
+            "popsicle_berry", "pine_frost", "popsicle_lemon"],
         Plants = ["scoops_pink", "scoops_mint", "rock_snow", "crystals_ice", "gumdrops_cool"],
         Afloat = ["scoops_mint"],
         Motes = ("puff", Color.White, 11, 34),
@@ -134,8 +141,10 @@ public static class Regions
         Sites =
         [
             new(Shore, Site.NameBoard), new(Hill, "observatory"), new(Plain, "swan", "lantern", "lotus_glow"), new(Plain, "moon"),
-            new(Hill, "tent_stars", "lamp"), new(Plain, "sailboat_violet", "lantern"), new(Hill, "lighthouse"), new(Hill, "gazebo", "lamp"),
-            new(Plain, "great_lotus", "lantern"), new(Hill, "teahouse"), new(Plain, "swan", "lantern", "lantern"), new(Hill, "castle_dream"),
+            new(Hill, "tent_stars", "lamp"), new(Plain, "sailboat_violet", "lantern"),
+            new(Hill, "lighthouse"), new(Hill, "gazebo", "lamp"),
+            new(Plain, "great_lotus", "lantern"), new(Hill, "teahouse"),
+            new(Plain, "swan", "lantern", "lantern"), new(Hill, "castle_dream"),
             new(Plain),
         ],
     };
@@ -143,7 +152,8 @@ public static class Regions
     public static readonly IReadOnlyList<Region> All = [Meadow, Marsh, Woods, Volcano, Peaks, Lake];
 
     /// <summary>The bend at which a region begins: there lies the water that parts it from the one before.</summary>
-    public static int FirstBend(Region region) => All.TakeWhile(other => !ReferenceEquals(other, region)).Sum(other => other.Sites.Length);
+    public static int FirstBend(Region region) =>
+        All.TakeWhile(other => !ReferenceEquals(other, region)).Sum(other => other.Sites.Length);
 
     public static (Region Region, Site Site) AtBend(int bend)
     {

@@ -6,7 +6,10 @@ public static class Terrain
     /// <summary>Half the width over which one stripe fades into the next, which is what smooths the edges.</summary>
     const float Feather = 0.8f;
 
-    /// <summary>Stripes along an open line, from its left side to its right. Only the inner points are drawn; the two ends give direction.</summary>
+    /// <summary>
+    /// Stripes along an open line, from its left side to its right. Only the inner points are drawn; the two ends give
+    /// direction.
+    /// </summary>
     public static Mesh Ribbon(IReadOnlyList<Vector2> line, int order, Func<Vector2, Stripe[]> stripesAt)
     {
         var mesh = new Mesh { Order = order };
