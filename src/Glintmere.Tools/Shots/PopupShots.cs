@@ -30,7 +30,8 @@ public sealed class PopupShots : IShotList
     {
         game.UntilPopup(PopupId.Goals).Wait(0.5f);
         var stage = new Stage { missionType = type };
-        stage.missionInfo = [.. Enum.GetValues<MissionKind>().Skip(1).Take(goals).Select(kind => new MissionInfo { kind = kind, count = count })];
+        stage.missionInfo =
+            [.. Enum.GetValues<MissionKind>().Skip(1).Take(goals).Select(kind => new MissionInfo { kind = kind, count = count })];
         Popup_Manager.INSTANCE.Get<MissionPop>(PopupId.Goals).MissioninfoSetting(stage);
     }
 
@@ -59,7 +60,8 @@ public sealed class PopupShots : IShotList
     static void ShowPrize(GameSession game, int popup, string sprite, int count)
     {
         game.BeginPlay();
-        (OneButtonPopup.TitleIndex, OneButtonPopup.NoticeIndex) = (TextId.SurpriseBox, popup == PopupId.OneButton ? -1 : TextId.SoClose);
+        (OneButtonPopup.TitleIndex, OneButtonPopup.NoticeIndex) =
+            (TextId.SurpriseBox, popup == PopupId.OneButton ? -1 : TextId.SoClose);
         (OneButtonPopup.ImageName, OneButtonPopup.Count) = (sprite, count);
         Popup_Manager.INSTANCE.Open(popup);
         game.UntilPopup(popup);

@@ -55,7 +55,8 @@ public class MainRoadTests
     [InlineData(3, 2, "nextlevelclick", 3)]
     [InlineData(3, 4, "Close", 4)]
     [InlineData(291, 292, "nextlevelclick", 292)]
-    public void The_result_leads_to_the_map_after_an_old_stage_an_exit_or_the_last_stage(int cleared, int stage, string button, int progress)
+    public void The_result_leads_to_the_map_after_an_old_stage_an_exit_or_the_last_stage(
+        int cleared, int stage, string button, int progress)
     {
         OnMap(cleared).Enter(stage).Win(stars: 2).UntilPopup(PopupId.Result).Click(button).UntilMap().Wait(3);
 
@@ -80,7 +81,8 @@ public class MainRoadTests
     [Fact]
     public void Sound_and_music_that_are_switched_off_in_the_pause_stay_off()
     {
-        var game = new GameSession().BeginPlay().Press(Key.Escape).UntilPopup(PopupId.Pause).Until(() => !SoundManager.Instance.isFading);
+        var game = new GameSession().BeginPlay().Press(Key.Escape).UntilPopup(PopupId.Pause)
+            .Until(() => !SoundManager.Instance.isFading);
 
         game.Click("EffectSoundSetting").Click("BGSoundSetting");
         Assert.False(SoundManager.Instance.isEffect || SoundManager.Instance.isBGMPlaying);

@@ -61,7 +61,8 @@ public class PopupLayerTests
     {
         var game = new GameSession().BeginPlay();
         int answers = 0;
-        OneButtonPopup.OKButtonAction = () => Layer.ShowNotice("first", () => Layer.ShowNotice("second", () => answers++, () => answers++));
+        OneButtonPopup.OKButtonAction = () =>
+            Layer.ShowNotice("first", () => Layer.ShowNotice("second", () => answers++, () => answers++));
         Layer.Open(PopupId.TwoButton);
 
         game.UntilPopup(PopupId.TwoButton).Click("OnOKClickButton").UntilPopup(PopupId.Notice).Click("ButtonClick").Wait(2);
@@ -81,7 +82,8 @@ public class PopupLayerTests
         game.UntilPopup(PopupId.Notice);
 
         Assert.All(GameSession.Reachable(), area =>
-            Assert.True(area.Node.IsWithin(Layer.popup_list[PopupId.Notice]) || area.Node.Name is "Backdrop" or "SimulatedBanner", $"{area.Node}"));
+            Assert.True(
+                area.Node.IsWithin(Layer.popup_list[PopupId.Notice]) || area.Node.Name is "Backdrop" or "SimulatedBanner", $"{area.Node}"));
     }
 
     [Theory]

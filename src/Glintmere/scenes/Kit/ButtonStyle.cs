@@ -1,6 +1,8 @@
 namespace Glintmere.Scenes;
 
-/// <summary>One of the kit's colours, for buttons, ribbons and bars: the name in its sprites and the outline of letters on it.</summary>
+/// <summary>
+/// One of the kit's colours, for buttons, ribbons and bars: the name in its sprites and the outline of letters on it.
+/// </summary>
 public sealed record ButtonStyle(string Name, Color Outline)
 {
     /// <summary>Green goes on.</summary>

@@ -24,6 +24,11 @@ public static class Ink
     /// <summary>A word that fills the screen.</summary>
     public static readonly TextStyle Hero = Gold with { Size = 76, Outline = 8, Shadow = 7, OutlineColor = Color.Hex("#821650") };
 
-    public static TextStyle Outlined(float size, Color outline) =>
-        new(size, Color.White) { Outline = MathF.Round(size / 9), OutlineColor = outline, Shadow = MathF.Round(size / 13), LineSpacing = 1.1f };
+    public static TextStyle Outlined(float size, Color outline) => new(size, Color.White)
+    {
+        Outline = MathF.Round(size / 9),
+        OutlineColor = outline,
+        Shadow = MathF.Round(size / 13),
+        LineSpacing = 1.1f,
+    };
 }

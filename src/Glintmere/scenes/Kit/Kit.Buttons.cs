@@ -3,7 +3,8 @@ namespace Glintmere.Scenes;
 public static partial class Kit
 {
     /// <summary>A button whose caption follows the display language.</summary>
-    public static KitButton Button(int textId, ButtonStyle style, Action? onClick, float width = 360, float height = 96, string? icon = null)
+    public static KitButton Button(
+        int textId, ButtonStyle style, Action? onClick, float width = 360, float height = 96, string? icon = null)
     {
         var button = Button("", style, onClick, width, height, icon);
         button.Label.Localised(textId);
@@ -11,7 +12,8 @@ public static partial class Kit
     }
 
     /// <summary>A button is named after the method that it calls, which is how tools and tests find it.</summary>
-    public static KitButton Button(string text, ButtonStyle style, Action? onClick, float width = 360, float height = 96, string? icon = null)
+    public static KitButton Button(
+        string text, ButtonStyle style, Action? onClick, float width = 360, float height = 96, string? icon = null)
     {
         var button = new KitButton("button", style, width, height, onClick).Named(onClick?.Method.Name ?? "Button");
         float face = width * KitButton.ArtHeight / height, iconRoom = icon is null ? 0 : 60;

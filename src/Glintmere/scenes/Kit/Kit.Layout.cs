@@ -13,7 +13,8 @@ public static partial class Kit
         Column((height - items.Sum(item => Footprint.Of(item).Y)) / (items.Length + 1), items);
 
     /// <summary>Lays the nodes over each other in a box of a given size, the last in front.</summary>
-    public static Node Box(float width, float height, params Node[] items) => new Node("Box").Also(new Footprint(width, height)).With(items);
+    public static Node Box(float width, float height, params Node[] items) =>
+        new Node("Box").Also(new Footprint(width, height)).With(items);
 
     static Node Line(string name, Vector2 direction, float gap, Node[] items)
     {

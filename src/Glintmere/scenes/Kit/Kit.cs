@@ -1,6 +1,9 @@
 namespace Glintmere.Scenes;
 
-/// <summary>The one set of frames, texts and ornaments that every screen is built from; layouts import it with <c>using static</c>.</summary>
+/// <summary>
+/// The one set of frames, texts and ornaments that every screen is built from; layouts import it with <c>using
+/// static</c>.
+/// </summary>
 public static partial class Kit
 {
     /// <summary>A cream panel in a caramel rim, which takes about 24 units on each side.</summary>
@@ -61,7 +64,8 @@ public static partial class Kit
     /// <summary>Slowly turning rays for the back of a prize. They take no room in a row or column.</summary>
     public static Node Rays(float size, Color? color = null) =>
         new Image("kit_rays", size, size) { Color = color ?? Color.Hex("#ffd95c") }
-            .Also(new Footprint(0, 0), new Tweener(24, (node, t) => node.Rotation = -360 * t) { Loop = LoopMode.Restart, Ease = Ease.Linear });
+            .Also(
+                new Footprint(0, 0), new Tweener(24, (node, t) => node.Rotation = -360 * t) { Loop = LoopMode.Restart, Ease = Ease.Linear });
 
     public static Node Glow(float size, Color color) => new Image("kit_glow", size, size) { Color = color }.Also(new Footprint(0, 0));
 

@@ -5,7 +5,8 @@ public static class Popup
 {
     public const float Width = 560;
 
-    public static T Framed<T>(int? title, float height, Func<T, Node[]> rows, float width = Width, ButtonStyle? ribbon = null, bool child = false)
+    public static T Framed<T>(
+        int? title, float height, Func<T, Node[]> rows, float width = Width, ButtonStyle? ribbon = null, bool child = false)
         where T : BackClickPop, new() => Framed<T>(title, height, (pop, _) => rows(pop), width, ribbon, child);
 
     /// <summary>

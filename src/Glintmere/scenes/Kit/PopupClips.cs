@@ -48,7 +48,8 @@ static class PopupClips
     static Animator Closing(this Animator animator, string parameter, AnimationClip exit) =>
         animator.State(parameter, exit).When(parameter, true, from: null, to: parameter);
 
-    static AnimationClip Arriving(Pane body) => new AnimationClip(0.5f).Y(body, (0, OffScreen * 0.8f), (0.28f, -26), (0.4f, 8), (0.5f, 0));
+    static AnimationClip Arriving(Pane body) =>
+        new AnimationClip(0.5f).Y(body, (0, OffScreen * 0.8f), (0.28f, -26), (0.4f, 8), (0.5f, 0));
 
     static AnimationClip Leaving(Pane body, float to) =>
         new AnimationClip(0.32f).Y(body, (0, 0), (0.08f, -0.02f * to), (0.2f, 0.3f * to), (0.32f, to));

@@ -3,7 +3,8 @@ namespace Glintmere.Scenes;
 /// <summary>The particle effects with which the popups celebrate.</summary>
 static class Confetti
 {
-    static readonly Color[] Colors = [.. new[] { "#ff5c70", "#ffd23a", "#7fdc36", "#45c0ff", "#b678ff", "#ff9a2e", "#ffffff" }.Select(Color.Hex)];
+    static readonly Color[] Colors =
+        [.. new[] { "#ff5c70", "#ffd23a", "#7fdc36", "#45c0ff", "#b678ff", "#ff9a2e", "#ffffff" }.Select(Color.Hex)];
 
     /// <summary>Sprinkles and streamers shot in a direction.</summary>
     public static ParticleEmitter Cannon(float direction) => new ParticleEmitter("confetti_sprinkle", "confetti_curl", "confetti_chip")

@@ -5,7 +5,8 @@ namespace Glintmere.Scenes;
 /// <summary>The layouts of the notice, the one- and two-button popups and the quit popup.</summary>
 static class GenericPopups
 {
-    public static NoticePop Notice() => Popup.Framed<NoticePop>(title: null, height: 520, ribbon: ButtonStyle.Quiet, rows: (pop, frame) =>
+    public static NoticePop Notice() => Popup.Framed<NoticePop>(
+        title: null, height: 520, ribbon: ButtonStyle.Quiet, rows: (pop, frame) =>
     {
         pop.title_txt = frame.Title;
         return

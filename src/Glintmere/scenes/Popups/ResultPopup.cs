@@ -25,7 +25,8 @@ static class ResultPopup
 
         var adPanel = AdPanel.Build(out pop._NativeAD);
         pop.nativeButtonCollider = pop._NativeAD?._ClickCallbackObj?.Get<HitArea>();
-        pop.m_newscoreeffect.AddRange([Confetti.Firework().At(-190, 250), Confetti.Firework().At(190, 300), Confetti.Firework().At(0, 120)]);
+        pop.m_newscoreeffect.AddRange(
+            [Confetti.Firework().At(-190, 250), Confetti.Firework().At(190, 300), Confetti.Firework().At(0, 120)]);
         return Popup.Parent(
             pop,
             PopupLayer.Backdrop(pop.BgClickEvent),
@@ -56,14 +57,20 @@ static class ResultPopup
         pop.RewardStarEndPosObj = Icon("star_chest", 88).At(76, 6);
         pop._StarRewardBox = new StarRewardBox { _StartCountLabel = count };
         pop.StarBoxPulse = Tweener.Scale(1, 1.12f, 0.4f, LoopMode.Yoyo);
-        return pop._StarRewardBox.Also(pop.StarBoxPulse).With(Pressable(Box(220, 90, counter, pop.RewardStarEndPosObj), pop.OnClickStarReward));
+        return pop._StarRewardBox.Also(pop.StarBoxPulse)
+            .With(Pressable(Box(220, 90, counter, pop.RewardStarEndPosObj), pop.OnClickStarReward));
     }
 
     static Node Stars(GameResultPop pop) => Box(
         520, 226,
-        Rays(420).At(0, 20), StarPlace(pop, x: -168, y: 14, tilt: 14, size: 140), StarPlace(pop, 0, 30, 0, 172), StarPlace(pop, 168, 14, -14, 140));
+        Rays(420).At(0, 20),
+        StarPlace(pop, x: -168, y: 14, tilt: 14, size: 140),
+        StarPlace(pop, x: 0, y: 30, tilt: 0, size: 172),
+        StarPlace(pop, x: 168, y: 14, tilt: -14, size: 140));
 
-    /// <summary>One star's socket, with the star that lands in it, its gold, its dust and the copy that flies to the star box.</summary>
+    /// <summary>
+    /// One star's socket, with the star that lands in it, its gold, its dust and the copy that flies to the star box.
+    /// </summary>
     static Node StarPlace(GameResultPop pop, float x, float y, float tilt, float size)
     {
         var star = Icon("star_big", size).Hidden();

@@ -35,7 +35,8 @@ static class StagePopups
         var leave = Button("", ButtonStyle.Leave, pop.QuitClick, 360, 84, "icon_home");
         (pop.title, pop.effect_off, pop.bgsound_off) = (frame.Title, sound.Icon, music.Icon);
         (pop.resume, pop.gameinfo, pop.quit) = (resume.Label, retry.Label, leave.Label);
-        return [Box(440, 220, Well(440, 140).At(0, -30), Row(16, sound.At(0, -30), Otter("idle", 215), music.At(0, -30))), resume, retry, leave];
+        var switches = Row(16, sound.At(0, -30), Otter("idle", 215), music.At(0, -30));
+        return [Box(440, 220, Well(440, 140).At(0, -30), switches), resume, retry, leave];
     });
 
     public static GameContinuePop Continue()
@@ -62,13 +63,15 @@ static class StagePopups
         return Popup.Banner(pop, gone: null, frame.Node.At(0, 20), AdPanel.Build(out pop._NativeAD).At(0, -415));
     }
 
-    public static GameOverPop GameOver() => Popup.Framed<GameOverPop>(title: null, height: 690, ribbon: ButtonStyle.Video, rows: (pop, frame) =>
+    public static GameOverPop GameOver() => Popup.Framed<GameOverPop>(
+        title: null, height: 690, ribbon: ButtonStyle.Video, rows: (pop, frame) =>
     {
         var again = Button("", ButtonStyle.Primary, pop.replayclick, 350, icon: "icon_retry").Beckoning();
         (pop.title, pop.replay) = (frame.Title, again.Label);
         return
         [
-            Box(480, 310, Glow(440, Color.Hex("#cdb4f5")), Otter("sad", 290).At(0, -10), RainCloud().At(140, 110), RainCloud().At(-160, 60).Scaled(0.7f)),
+            Box(480, 310, Glow(440, Color.Hex("#cdb4f5")), Otter("sad", 290).At(0, -10))
+                .With(RainCloud().At(140, 110), RainCloud().At(-160, 60).Scaled(0.7f)),
             pop.infotxt = Text("", Ink.Body, 440, 76),
             Row(20, IconButton("icon_home", pop.GameoverExit), again),
         ];
@@ -79,14 +82,16 @@ static class StagePopups
         var row = new MissionMenu();
         float size = goals < MostGoals ? 112 : 96;
         for (int i = 0; i < goals; i++)
-            row.miconlist.Add(Icon(null, size).At(0, 22).With(Text("", Ink.Light with { Size = 40, Outline = 5 }, size + 16).At(0, -78)));
+            row.miconlist.Add(Icon(null, size).At(0, 22)
+                .With(Text("", Ink.Light with { Size = 40, Outline = 5 }, size + 16).At(0, -78)));
         return row.With(Row(goals < MostGoals ? 46 : 26, [.. row.miconlist.Select(icon => icon.Node)]));
     }
 
     /// <summary>The otter comes up from behind the frame in the pose that its animator's parameters pick.</summary>
     static Node PeekingOtter(out Animator animator)
     {
-        (string Parameter, Node Otter)[] poses = [("ch_01", Otter("cheer")), ("ch_01_tutorial", Otter("point")), ("ch_01_fail", Otter("sad"))];
+        (string Parameter, Node Otter)[] poses =
+            [("ch_01", Otter("cheer")), ("ch_01_tutorial", Otter("point")), ("ch_01_fail", Otter("sad"))];
         animator = new Animator { AutoPlay = false };
         foreach (var (parameter, otter) in poses)
         {
@@ -100,7 +105,8 @@ static class StagePopups
 
     static Node Help(params Node[] gifts) => Row(8, gifts).Hidden();
 
-    static Node FiveMoves() => Icon("icon_moves", 176).With(Text("+5", Ink.Hero with { Size = 68, Outline = 7, Shadow = 5 }).At(42, -62));
+    static Node FiveMoves() =>
+        Icon("icon_moves", 176).With(Text("+5", Ink.Hero with { Size = 68, Outline = 7, Shadow = 5 }).At(42, -62));
 
     static Node FiveTicks() => Icon("item_timebomb_01", 200).With(Text("+5", Ink.Heading with { Size = 58 }).At(-1, -15));
 
@@ -127,7 +133,15 @@ static class StagePopups
     static Node RainCloud() => new Node("RainCloud").With(
         new ParticleEmitter("raindrop")
         {
-            PlayOnEnable = true, Loop = true, Duration = 1, Rate = 6, Box = new Vector2(70, 0), Direction = 270, Speed = 130, Size = 11, Lifetime = 0.8f,
+            PlayOnEnable = true,
+            Loop = true,
+            Duration = 1,
+            Rate = 6,
+            Box = new Vector2(70, 0),
+            Direction = 270,
+            Speed = 130,
+            Size = 11,
+            Lifetime = 0.8f,
         }.At(0, -20),
         new Image("rain_cloud").Also(Tweener.Position(new Vector3(-5, 0, 0), new Vector3(5, 3, 0), 1.6f, LoopMode.Yoyo)));
 }

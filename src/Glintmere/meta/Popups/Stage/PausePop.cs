@@ -1,6 +1,8 @@
 namespace Glintmere.Meta;
 
-/// <summary>Interrupts a stage to resume, retry or leave it. The garage panels carry one too, with no widgets, for the back key.</summary>
+/// <summary>
+/// Interrupts a stage to resume, retry or leave it. The garage panels carry one too, with no widgets, for the back key.
+/// </summary>
 public sealed class PausePop : BackClickPop, IPopupContent
 {
     const int MovesLeftOfALostCause = 5;
