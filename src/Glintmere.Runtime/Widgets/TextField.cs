@@ -4,6 +4,7 @@ namespace Glintmere.Runtime;
 public sealed class TextField : HitArea
 {
     private const float Padding = 14;
+    private const float HintAlpha = 0.7f;
 
     private readonly Label label;
 
@@ -17,6 +18,17 @@ public sealed class TextField : HitArea
     public int MaxLength { get; set; } = 32;
 
     public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    } = "";
+
+    /// <summary>Shown, fainter, while the field is empty and has no focus.</summary>
+    public string Hint
     {
         get;
         set
@@ -52,5 +64,5 @@ public sealed class TextField : HitArea
             Text += input.TypedText;
     }
 
-    private void Show() => label.Text = HasFocus ? Text + "|" : Text;
+    private void Show() => (label.Text, label.Alpha) = HasFocus ? (Text + "|", 1) : Text == "" ? (Hint, HintAlpha) : (Text, 1);
 }

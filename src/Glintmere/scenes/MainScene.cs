@@ -33,7 +33,7 @@ public static class MainScene
         match.RewardBox = hud.Balloon;
         ui.With(hud, new TutorialManager());
 
-        ui.With(new UI_CarPort { m_GameState = GAMESTATE.CarPort });
+        ui.With(GarageLayout.Build());
 
         ui.With(PopupLayer.Build());
 

@@ -6,7 +6,6 @@ public sealed partial class TableDataManager
     static readonly string[] LanguageCodes = ["ko", "en", "ja", "zh_TW", "zh_CN", "de", "fr", "ru", "sp", "ar", "hi", "pl"];
 
     public readonly List<LocalizingT> m_LocalizingData = [];
-    public Language currentLanguage = Language.EN;
 
     readonly Dictionary<int, LocalizingT> textByIndex = [];
 
@@ -29,6 +28,9 @@ public sealed partial class TableDataManager
         HI,
         PL,
     }
+
+    /// <summary>Setting it also sets the face that labels try first.</summary>
+    public Language currentLanguage { get; set => (field, App.Font) = (value, LanguageFonts.FaceOf(value) ?? App.Font); } = Language.EN;
 
     /// <summary>False until start-up has tried to read the texts.</summary>
     public bool TextsLoaded { get; private set; }

@@ -34,7 +34,8 @@ public sealed partial class WorldMapUI
         counting = StartRoutine(Co_CountUp());
     }
 
-    static int CountingStep(int amount) => amount switch
+    /// <summary>How much a gold counter gains in each frame while it runs through an amount.</summary>
+    public static int CountingStep(int amount) => amount switch
     {
         < 100 => 20,
         < 500 => 50,

@@ -9,8 +9,12 @@ public sealed class dailyrewardgoldani : Component
     {
         Node.Active = false;
         if (Popup_Manager.INSTANCE.shoppopchk)
+        {
+            ShopPop.Instance.addmoney = WorldMapUI.instance.addmoney;
             ShopPop.Instance.AddMyGold();
-        else
-            WorldMapUI.instance.AddMyGold();
+        }
+
+        // The map counts under the shop too, since the end of its count is what hands touch back.
+        WorldMapUI.instance.AddMyGold();
     }
 }

@@ -7,16 +7,47 @@ public static class PopupLayer
 
     static Dictionary<int, Node> Slots() => new()
     {
+        [PopupId.DailyReward] = RewardPopups.Daily(),
+        [PopupId.Options] = SettingsPopups.Options(),
+        [PopupId.Shop] = ShopLayout.Build(),
         [PopupId.Continue] = StagePopups.Continue(),
+        [PopupId.HowToPlay] = HelpLayout.Build(),
         [PopupId.Goals] = StagePopups.Goals(),
+        [PopupId.AdRemoval] = ShopLayout.AdRemoval(),
+        [PopupId.Rate] = SettingsPopups.Rating(),
+        [PopupId.GoldBoxGift] = RewardPopups.GoldBoxGift(),
+        [PopupId.GameService] = SettingsPopups.GameService(),
+        [PopupId.Gateway] = OfferPopups.Gateway(),
+        [PopupId.SuperSale] = OfferPopups.Sale(),
         [PopupId.Quit] = GenericPopups.Quit(),
         [PopupId.GameOver] = StagePopups.GameOver(),
+        [PopupId.BoosterPurchase] = OfferPopups.BoosterPurchase(),
         [PopupId.StageClear] = StageClearPopup.Build(),
         [PopupId.Pause] = StagePopups.Pause(),
         [PopupId.Result] = ResultPopup.Build(),
+        [PopupId.GaragePanel19] = GaragePanels.Portrait(grade: 1),
+        [PopupId.GarageSale] = GaragePanels.Sale(),
+        [PopupId.GarageAlbum] = GaragePanels.Album(),
+        [PopupId.GaragePanel22] = GaragePanels.Portrait(grade: 2),
+        [PopupId.GarageRewardTruck] = GaragePanels.RewardTruck(),
+        [PopupId.GarageBestTruck] = GaragePanels.BestTruck(),
+        [PopupId.SpecialMission] = RewardPopups.SpecialMission(),
+        [PopupId.MissionReward] = RewardPopups.MissionReward(),
+        [PopupId.GaragePanel28] = GaragePanels.Portrait(grade: 3),
+        [PopupId.GarageTutorial] = GaragePanels.Tutorial(),
+        [PopupId.GaragePanel30] = GaragePanels.Portrait(grade: 4),
+        [PopupId.GaragePanel31] = GaragePanels.Portrait(grade: 5),
+        [PopupId.Language] = SettingsPopups.Languages(),
         [PopupId.Notice] = GenericPopups.Notice(),
+        [PopupId.FreeRewards] = RewardPopups.FreeRewards(),
+        [PopupId.Packages] = OfferPopups.Packages(),
+        [PopupId.Packages2] = OfferPopups.BoosterPackages(),
+        [PopupId.GaragePanel37] = GaragePanels.Portrait(grade: 6),
+        [PopupId.Share] = SettingsPopups.Share(),
         [PopupId.OneButton] = GenericPopups.OneButton(),
         [PopupId.TwoButton] = GenericPopups.TwoButton(),
+        [PopupId.Privacy] = SettingsPopups.Privacy(),
+        [PopupId.Terms] = SettingsPopups.Terms(),
         [PopupId.StarReward] = StarRewardLayout.Popup(),
     };
 
@@ -27,7 +58,9 @@ public static class PopupLayer
         slots[PopupId.GarageResult] = slots[PopupId.Result];
         for (int index = 0; index < PopupId.Count; index++)
             layer.popup_list.Add(slots.GetValueOrDefault(index) ?? new Node("Spare").Hidden());
-        return layer.With(layer.popup_bg, new PopupShade(layer.popup_bg, Shade())).With(layer.popup_list.Distinct());
+        return layer.With(layer.popup_bg, new PopupShade(layer.popup_bg, Shade()))
+            .With(layer.popup_list.Distinct())
+            .With(layer.OfferwallClaim = RewardPopups.Offerwall());
     }
 
     /// <summary>Takes every press that nothing in front of it takes.</summary>

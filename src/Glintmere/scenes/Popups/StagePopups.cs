@@ -122,13 +122,8 @@ static class StagePopups
         return pop.continueFree;
     }
 
-    static KitButton GoldButton(GameContinuePop pop)
-    {
-        pop.continueGold = ContinueButton(pop, ButtonStyle.Gold);
-        pop.continueGold.Label.At(-78, 0).Size = new Vector2(196, 66);
-        pop.continueGold.Content.With(Counter("icon_gold", 146, out pop.continueGold_Price).At(110, 0));
-        return pop.continueGold;
-    }
+    static KitButton GoldButton(GameContinuePop pop) =>
+        pop.continueGold = PriceButton(pop.Click_Continue, out pop.continueGold_Price).Beckoning();
 
     static Node RainCloud() => new Node("RainCloud").With(
         new ParticleEmitter("raindrop")

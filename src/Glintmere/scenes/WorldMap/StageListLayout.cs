@@ -37,7 +37,7 @@ public static class StageListLayout
         {
             GateWay = new Template("GateWay", Gateway),
             closeGoldBox = new Template("GoldBox", ClosedBox),
-            openGoldBox = new Template("OpenGoldBox", () => Icon("gold_box_open", 100)),
+            openGoldBox = new Template("OpenGoldBox", () => Icon("gold_box_open", 100).Also(new OpenGoldBox())),
         };
         return item.With(
             item.BG = new Image(ScrollStageItem.OpenFace),

@@ -86,7 +86,7 @@ public sealed class NetWorkManager : Component
             _ => null,
         };
         if (refusal is { } text)
-            options?.lb_InputField.Text = TableDataManager.Instance.GetLocalizeText(text);
+            options?.ShowInInput(text);
     }
 
     static void OnBackup(Ack_DataBackup reply)

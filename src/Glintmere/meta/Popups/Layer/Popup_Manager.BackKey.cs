@@ -9,7 +9,11 @@ public sealed partial class Popup_Manager
         if (!App.Input.WasPressed(Key.Escape) || !Game.m_isTouch || IsShowing(PopupId.StarReward))
             return;
 
-        if (Top < 0)
+        if (OfferwallClaim.Node.Active)
+        {
+            OfferwallClaim.BackButtonClick();
+        }
+        else if (Top < 0)
         {
             BackOnScreen();
         }

@@ -17,6 +17,9 @@ public sealed partial class Popup_Manager : Component
     public Pane popup_bg = null!;
     public readonly List<Node> popup_list = [];
 
+    /// <summary>Has no index: it shows and hides itself, over whatever is open.</summary>
+    public OfferwallPopup OfferwallClaim = null!;
+
     /// <summary>The open popups, the one in front last.</summary>
     public readonly List<int> popup_stack = [];
 
@@ -62,6 +65,7 @@ public sealed partial class Popup_Manager : Component
         waitingToShow = 0;
         foreach (var popup in popup_list)
             popup.Active = false;
+        OfferwallClaim.Node.Active = false;
         popup_stack.Clear();
         beforeindex = -1;
         shoppopchk = false;

@@ -90,5 +90,9 @@ public sealed class PausePop : BackClickPop, IPopupContent
 
     public override void BackButtonClick() => resumeClick();
 
-    protected override void OnDisable() => BannerAd.Show(true);
+    protected override void OnDisable()
+    {
+        if (GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch)
+            BannerAd.Show(true);
+    }
 }

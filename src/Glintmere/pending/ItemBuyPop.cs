@@ -1,6 +1,0 @@
-namespace Glintmere.Meta;
-
-public partial class ItemBuyPop : Component
-{
-    public CashItem itemkind;
-}

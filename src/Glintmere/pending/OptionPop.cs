@@ -1,6 +1,0 @@
-namespace Glintmere.Meta;
-
-public partial class OptionPop : Component
-{
-    public Label lb_InputField = null!;
-}
