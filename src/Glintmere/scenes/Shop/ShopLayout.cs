@@ -3,7 +3,7 @@ using static Glintmere.Scenes.Kit;
 namespace Glintmere.Scenes;
 
 /// <summary>Builds the shop: the player's gold and the free offers above, the shelves scrolling below.</summary>
-static class ShopLayout
+public static class ShopLayout
 {
     const float ShelfWidth = 524;
     const float WindowHeight = 660;
