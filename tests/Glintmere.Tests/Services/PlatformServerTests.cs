@@ -68,16 +68,23 @@ public sealed class PlatformServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{'detail':0,'item':'500'}", 500)]
-    [InlineData("{'detail':0,'item':'-5'}", 0)]
-    [InlineData("{'detail':1,'item':'500'}", 0)]
-    [InlineData("null", 0)]
-    public void Only_an_accepted_coupon_sets_gold_aside(string reply, int gold)
+    [InlineData("{'detail':0,'item':'500'}", 500, null)]
+    [InlineData("{'detail':0,'item':'-5'}", 0, null)]
+    [InlineData("{'detail':1,'item':'500'}", 0, TextId.CouponUsed)]
+    [InlineData("{'detail':2}", 0, TextId.CouponExpired)]
+    [InlineData("null", 0, null)]
+    public void An_accepted_coupon_closes_the_settings_and_pays_and_a_refused_one_says_why(string reply, int gold, int? refusal)
     {
+        Layer.Open(PopupId.Options);
+        game.UntilPopup(PopupId.Options);
         Reply(reply);
-        Client.Req_confirmCoupon("code");
 
-        Assert.Equal((gold, gold > 0), (GameManager.Instance.m_coupongold, GameManager.Instance.m_coupongoldechk));
+        Client.Req_confirmCoupon("code");
+        game.Wait(5);
+
+        Assert.Equal((gold, gold == 0), (Player.MyGold, Layer.IsShowing(PopupId.Options)));
+        if (refusal is { } text)
+            Assert.Contains(Layer.popup_list[PopupId.Options].GetAllInChildren<Label>(), label => label.Text == Text(text));
     }
 
     [Fact]

@@ -61,6 +61,22 @@ public sealed class PurchaseTests
         Assert.Equal(PackGold, Player.MyGold);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pack_bought_in_the_shop_pays_once_even_if_the_shop_has_closed_by_then(bool closed)
+    {
+        var game = OnMap();
+        Layer.Open(PopupId.Shop);
+        game.UntilPopup(PopupId.Shop).Buy(ProductKind.gold_3);
+        if (closed)
+            Layer.Close(PopupId.Shop);
+
+        game.Wait(5);
+        Assert.Equal(PackGold, Player.MyGold);
+        Assert.Equal(closed ? [] : [PopupId.Shop], Layer.popup_stack);
+    }
+
     [Fact]
     public void A_package_adds_its_gold_and_all_three_boosters()
     {
@@ -112,6 +128,18 @@ public sealed class PurchaseTests
         var attributes = InAppPurchaser.BuildAndroidPurchaseAttributes(purchase, new() { ["kept"] = 1 });
 
         Assert.Equal([1, "p", "t", "s"], new[] { "kept", "ProductId", "Token", "Signature" }.Select(key => attributes[key]));
+    }
+
+    [Fact]
+    public void Closing_the_offerwall_offers_a_balance_until_it_is_claimed()
+    {
+        var game = OnMap();
+        Layer.Open(PopupId.Shop);
+        game.UntilPopup(PopupId.Shop).Click("Offerwall").UntilScreen("Offerwall").Click("Game").Press(Key.Escape).Wait(1);
+        Assert.Equal("250", Layer.OfferwallClaim.rewardText.Text);
+
+        game.Click(nameof(OfferwallPopup.ButtonAction_Apply)).Wait(1).Click("Offerwall").UntilScreen("Offerwall").Press(Key.Escape).Wait(1);
+        Assert.Equal((250, false), (Player.MyGold, Layer.OfferwallClaim.Node.Active));
     }
 
     [Fact]

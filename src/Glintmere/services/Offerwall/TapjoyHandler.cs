@@ -6,8 +6,6 @@ public sealed class TapjoyHandler : Component, IPlacementListener
     const string PLACEMENT_NAME = "Shop";
     const int MaxLevel = 10;
 
-    public OfferwallPopup? popup;
-
     IPlacement? m_Offerwall;
     Action<bool>? m_OnAfterReady;
     Action? m_OnAfterDismiss;
@@ -20,6 +18,8 @@ public sealed class TapjoyHandler : Component, IPlacementListener
     public static TapjoyHandler instance { get; private set; } = null!;
 
     public bool isReady => m_Offerwall is { IsReady: true };
+
+    static OfferwallPopup popup => Popup_Manager.INSTANCE.OfferwallClaim;
 
     static IOfferwall Service => Game.Services.Offerwall;
 
@@ -53,7 +53,7 @@ public sealed class TapjoyHandler : Component, IPlacementListener
         {
             Log.Info($"Offerwall balance: {balance}");
             if (balance > 0)
-                (popup ?? App.Scenes.Find<OfferwallPopup>())?.Init(balance);
+                popup.Init(balance);
         }));
     }
 
