@@ -22,15 +22,18 @@ public class ContinueTests
     }
 
     [Fact]
-    public void One_coin_short_asks_for_the_shop_and_charges_nothing()
+    public void One_coin_short_opens_the_shop_and_the_gold_got_there_buys_the_continue()
     {
         var game = OnMap(cleared: 20, videos: false).Enter(21);
         Saved.MyGold = Price(1) - 1;
 
-        game.Lose().Click("Click_Continue").Wait(1);
+        game.Lose().Click("Click_Continue").UntilPopup(PopupId.Shop);
+        Saved.MyGold++;
+        game.Press(Key.Escape).UntilPopup(PopupId.Continue);
+        Assert.Equal($"{Price(1)}", Layer.Get<GameContinuePop>(PopupId.Continue).nowgold.Text);
 
-        Assert.Equal((PopupId.Shop, Price(1) - 1), (Layer.popup_index, Saved.MyGold));
-        Assert.Equal(MatchState.GameFail, Match.m_MatchState);
+        game.Click("Click_Continue").UntilNoPopup().Until(() => Match.AcceptsInput);
+        Assert.Equal(0, Saved.MyGold);
     }
 
     [Theory]

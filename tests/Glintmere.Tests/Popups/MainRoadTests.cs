@@ -110,8 +110,8 @@ public class MainRoadTests
         var game = OnMap(cleared: 1).Enter(1);
         (GameManager.Instance.m_specialmissionchk, Saved.NowMissionLevel) = (true, level);
 
-        game.Win(stars: 1).UntilPopup(PopupId.StageClear).Until(() => Layer.Top != PopupId.StageClear);
+        game.Win(stars: 1).UntilPopup(popup);
 
-        Assert.Equal((popup, level + 1), (Layer.popup_index, SecurityPrefs.GetInt(StoreKey.NowMissionLevel, 0)));
+        Assert.Equal(level + 1, SecurityPrefs.GetInt(StoreKey.NowMissionLevel, 0));
     }
 }

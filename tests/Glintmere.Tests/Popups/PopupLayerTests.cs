@@ -47,13 +47,29 @@ public class PopupLayerTests
     {
         var game = OnMap(cleared: 1);
         var closed = new List<string>();
-        Layer.Open(PopupId.Quit, () => closed.Add("quit"));
-        game.UntilPopup(PopupId.Quit);
+        Layer.Open(PopupId.Shop, () => closed.Add("shop"));
+        game.UntilPopup(PopupId.Shop);
         Layer.Open(PopupId.Notice, () => closed.Add("notice"));
 
-        game.UntilPopup(PopupId.Notice).Press(Key.Escape).UntilPopup(PopupId.Quit).Press(Key.Escape).UntilNoPopup();
+        game.UntilPopup(PopupId.Notice).Press(Key.Escape).UntilPopup(PopupId.Shop);
+        Assert.True(Layer.shoppopchk);
+        game.Press(Key.Escape).UntilNoPopup();
 
-        Assert.Equal(["notice", "quit"], closed);
+        Assert.False(Layer.shoppopchk);
+        Assert.Equal(["notice", "shop"], closed);
+    }
+
+    [Fact]
+    public void A_notice_over_the_daily_reward_does_not_lose_it()
+    {
+        var hotTime = new DateTime(2025, 6, 2, 11, 0, 0, DateTimeKind.Utc);
+        var game = new GameSession(new() { Profile = Road.ProfileAfter(1), StartUtc = hotTime }).UntilPopup(PopupId.DailyReward).Wait(3);
+        int owned = Saved.MyGold + Saved.MyItemCnt.Sum(), prize = Layer.Get<DailyRewardPop>(PopupId.DailyReward).DailyRewardcnt;
+        Layer.ShowNotice("hello");
+
+        game.UntilPopup(PopupId.Notice).Press(Key.Escape).UntilPopup(PopupId.DailyReward).Press(Key.Escape).Wait(5);
+
+        Assert.Equal((owned + prize, true), (Saved.MyGold + Saved.MyItemCnt.Sum(), GameManager.Instance.m_isTouch));
     }
 
     [Fact]

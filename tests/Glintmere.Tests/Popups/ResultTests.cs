@@ -95,8 +95,8 @@ public class ResultTests
     [InlineData(25, false)]
     public void The_rating_prompt_comes_at_fixed_points_of_progress(int cleared, bool asked)
     {
-        OnMap(cleared).Enter(cleared + 1).Win(stars: 1).Until(() => Layer.IsShowing(PopupId.Result));
+        OnMap(cleared).Enter(cleared + 1).Win(stars: 1).Until(() => Layer.IsShowing(PopupId.Result)).Wait(1);
 
-        Assert.Equal(asked, GameManager.Instance.m_ratepopchk);
+        Assert.Equal(asked ? PopupId.Rate : PopupId.Result, Layer.Top);
     }
 }
