@@ -23,6 +23,17 @@ public static class Game
         App.Scenes.Register(SceneName.Intro, IntroScene.Build);
         App.Scenes.Register(SceneName.Logo, LogoScene.Build);
         App.Scenes.Register(SceneName.Main, MainScene.Build);
-        App.Scenes.Load(options.SkipIntro ? SceneName.Main : SceneName.Intro);
+        App.Scenes.Register(SceneName.Editor, EditorScene.Build);
+        if (options.EditorStage is { } stage)
+            OpenEditor(stage, options.EditorSet);
+        else
+            App.Scenes.Load(options.SkipIntro ? SceneName.Main : SceneName.Intro);
+    }
+
+    private static void OpenEditor(int stage, int set)
+    {
+        // Tried before the scene stands, so that a stage which cannot be edited ends the start with its reason.
+        new StageFile(stage, set).Open();
+        App.Scenes.Load(SceneName.Editor);
     }
 }

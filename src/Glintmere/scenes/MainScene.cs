@@ -38,6 +38,8 @@ public static class MainScene
         ui.With(PopupLayer.Build());
 
         ui.With(Overlays.Loading(), game.temp_app_info = Overlays.InfoPanel());
+        if (Game.Options.EditorStage is { } edited)
+            ui.With(TestPlayLayout.Build(edited, Game.Options.EditorSet));
         scene.With(ui);
 
         // Only the title may show before the tables and the player's record are read.

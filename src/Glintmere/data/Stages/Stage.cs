@@ -105,6 +105,27 @@ public sealed class Stage
         }
     }
 
+    public bool[][] ColumnSpawnLines() =>
+    [
+        defaultSpawnLine, foodSpawnLine, SpiralSpawnLine, DonutSpawnLine,
+        TimeBombSpawnLine, MysterySpawnLine, ChameleonSpawnLine, KeySpawnLine,
+    ];
+
+    public bool[][] RowSpawnLines() =>
+    [
+        defaultSpawnLineY, foodSpawnLineY, SpiralSpawnLineY, DonutSpawnLineY,
+        TimeBombSpawnLineY, MysterySpawnLineY, ChameleonSpawnLineY, KeySpawnLineY,
+    ];
+
+    /// <summary>A copy that is fit only for writing, since its file is to leave the row spawn lines out.</summary>
+    public Stage WithoutRowSpawnLines()
+    {
+        var copy = (Stage)MemberwiseClone();
+        copy.defaultSpawnLineY = copy.foodSpawnLineY = copy.SpiralSpawnLineY = copy.DonutSpawnLineY = null!;
+        copy.TimeBombSpawnLineY = copy.MysterySpawnLineY = copy.ChameleonSpawnLineY = copy.KeySpawnLineY = null!;
+        return copy;
+    }
+
     public void ClearSeal()
     {
         _SRKey = -1;

@@ -150,7 +150,7 @@ public sealed partial class UI_ThreeMatch : UI_Base
             case StartButton when BoardWaits:
                 MatchMgr.StartGame();
                 break;
-            case EndButton when BoardWaits:
+            case EndButton when BoardWaits && MatchMgr.m_CSD is not null:
                 MissionManager.Instance.m_FailType = FailType.Limit_Move;
                 MatchMgr.SetMatchState(MatchState.GameFail);
                 break;

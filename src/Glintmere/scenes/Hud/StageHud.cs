@@ -28,8 +28,7 @@ public static partial class StageHud
                 MovesDial(hud).At(-245, -120).Scaled(0.9f),
                 Porthole(hud).At(245, -120).Scaled(0.9f),
                 hud.Top_Point = new Node("Top_Point").At(0, -232 + BoardDrop),
-                hud.cheatClear = CheatButtons(hud).At(-243, -214),
-                hud.EditorButtons = EditorButtons(hud).At(0, -246)),
+                hud.cheatClear = CheatButtons(hud).At(-243, -214)),
             hud._ThreeMatchBottomAnchor = Anchor.Bottom.With(
                 Counter().At(0, 50),
                 HudButton(hud, UI_ThreeMatch.PauseButton, 92, 100, new Image("hud_pause")).At(-262, 160),
@@ -41,6 +40,7 @@ public static partial class StageHud
                 hud.Bottom_Point = new Node("Bottom_Point").At(0, 250 + BoardDrop)),
             Anchor.Bottom.With(hud._BannerArea_Black = new Block(Color.Black, 4000, AdStripHeight).At(0, AdStripHeight / 2).Hidden()),
             hud.Balloon = Balloon(hud).At(0, 150),
+            hud.EditorButtons = TestPlayLayout.Buttons(hud),
             hud.UI_Block = Blocker(),
             Anchor.Top.With(hud.UI_JellyMonText = JellyPrompt().At(0, -140)));
 
@@ -114,17 +114,4 @@ public static partial class StageHud
     static Node CheatButtons(UI_ThreeMatch hud) => Row(4,
         Button("Wipe", ButtonStyle.Pink, hud.setCheatClearClick, 72, 36),
         Button("Win", ButtonStyle.Pink, hud.setCheatGameclearClick, 72, 36));
-
-    static Node EditorButtons(UI_ThreeMatch hud)
-    {
-        return Row(8,
-            Tool(UI_ThreeMatch.StartButton, "Start"), Tool(UI_ThreeMatch.EndButton, "End"), Tool(UI_ThreeMatch.EditorButton, "Editor"));
-
-        Node Tool(string name, string caption)
-        {
-            var button = Button(caption, ButtonStyle.Quiet, null, 110, 44).Named(name);
-            button.OnClick = () => hud.ButtonClick(button);
-            return button;
-        }
-    }
 }

@@ -45,7 +45,8 @@ public sealed partial class Popup_Manager
 
     void BackInStage(MatchManager match)
     {
-        bool atRest = match is { m_StepType: StepType.Wait, IsBoardBusy: false };
+        // In editor play the stage screen has no board until its start button is pressed.
+        bool atRest = match is { m_CSD: not null, m_StepType: StepType.Wait, IsBoardBusy: false };
         if (atRest && TutorialManager.Instance.isTutorial)
         {
             TutorialManager.Instance.OnClick_Skip();

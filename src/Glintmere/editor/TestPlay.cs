@@ -1,0 +1,26 @@
+namespace Glintmere.Editor;
+
+/// <summary>What the main scene gains when the editor opens it: the stage under test, a curtain until that starts, and a way back.</summary>
+public sealed class TestPlay : Component
+{
+    public int StageNumber;
+    public int Set;
+
+    /// <summary>Covers the stage screen while it has no board, and keeps the pointer from its buttons.</summary>
+    public Node Curtain = null!;
+
+    /// <summary>Stands in for the stage screen's own editor button on the other screens.</summary>
+    public Node WayBack = null!;
+
+    protected override void OnStart()
+    {
+        // Set 0 stands for the game's own files, which alone bring their tutorials.
+        (MatchManager.Instance.m_StageIndex, MatchManager.Instance.m_DataSet) = (StageNumber, Set + 1);
+    }
+
+    protected override void OnUpdate()
+    {
+        Curtain.Active = MatchManager.Instance.m_CSD is null;
+        WayBack.Active = GameManager.Instance.GetGameState() is GAMESTATE.WorldMap or GAMESTATE.CarPort;
+    }
+}

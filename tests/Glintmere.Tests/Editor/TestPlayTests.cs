@@ -1,0 +1,57 @@
+using static Glintmere.Tests.Maker;
+using static Glintmere.Tools.EditorSession;
+
+namespace Glintmere.Tests;
+
+public sealed class TestPlayTests
+{
+    static MatchManager Match => MatchManager.Instance;
+
+    [Fact]
+    public void Test_play_runs_the_belt_that_was_just_drawn_and_the_editor_comes_back_with_it()
+    {
+        var editor = Edit(StageSketch.Draw("RR.R"));
+        editor.Pick("Belt").Paint((6, 4), (7, 4), (7, 5), (6, 5)).Wheel(6, 5, 1).Wheel(6, 4, 1).Pick("Snacks").Paint((6, 4));
+
+        var board = Start(editor);
+        Assert.False(TutorialManager.Instance.isTutorial);
+        board.Drag(Match.GetBoard(3, 0)!, Match.GetBoard(2, 0)!).Game.Until(() => Match.GetBoard(7, 4)!.m_Item is DonutItem);
+
+        editor.Game.Click(UI_ThreeMatch.EditorButton).Step();
+        Assert.Equal("Default_Full ConveyerBelt / Donut", Edited.Describe(6, 4));
+        Assert.Single(CompManager.m_ListEtcComp);
+    }
+
+    [Theory]
+    [InlineData("waiting")]
+    [InlineData("goals")]
+    [InlineData("blast")]
+    [InlineData("failed")]
+    [InlineData("cleared")]
+    public void Leaving_at_any_moment_spoils_neither_the_editor_nor_the_next_test_play(string moment)
+    {
+        var editor = Edit(StageSketch.Draw("*@").Quarters(4, 4, PanelType.Cake_A).Lay(8, 0, PanelType.IceCream_Block).Belt(0, 7, ">>"));
+        var game = editor.Play().Press(Key.Escape).Click(UI_ThreeMatch.EndButton).Wait(1);
+        Assert.Equal(-1, Popup_Manager.INSTANCE.Top);
+
+        if (moment != "waiting")
+            game.Click(UI_ThreeMatch.StartButton).UntilPopup(PopupId.Goals);
+        var board = new BoardSession(game);
+        if (moment == "blast")
+            board.UntilRest().Drag(Match.GetBoard(0, 0)!, Match.GetBoard(1, 0)!).Game.Wait(1);
+        else if (moment == "failed")
+            board.UntilRest().Game.Click(UI_ThreeMatch.EndButton).UntilPopup(PopupId.Continue);
+        else if (moment == "cleared")
+            board.UntilRest().Game.Win(stars: 1).UntilPopup(PopupId.Result);
+
+        game.Click(UI_ThreeMatch.EditorButton).Wait(5);
+        Assert.All(GameSession.Reachable(), area => Assert.True(area.Node.IsWithin(Manager.Tools), $"{area.Node} is left over"));
+
+        Start(editor.Pick("Bread").Paint((8, 8))).Drag(Match.GetBoard(0, 0)!, Match.GetBoard(1, 0)!).Game.Step(30);
+        board.UntilRest();
+        Assert.Equal(19, Match.m_CSD.limit_Move);
+        Assert.Equal(2, Board.m_ListConveyerBeltPanel.Count);
+    }
+
+    static BoardSession Start(EditorSession editor) => new BoardSession(editor.Play().Click(UI_ThreeMatch.StartButton)).UntilRest();
+}
