@@ -108,14 +108,11 @@ public static class RewardPopups
     public static FreeCoinMovie FreeCoinButton()
     {
         var button = new FreeCoinMovie();
-        return button.Also(Card(268, 128, ButtonStyle.Pink)).With(
-            Text(TextId.FreeRewards, Ink.Body with { Size = 21 }, 130, 44).At(42, 32),
-            button.freecoin = FreeCoinFace(button.freecoinclick),
-            IconButton("icon_list", button.freecoinlistclick, size: 46).At(-112, 46));
+        return button.With(button.freecoin = FreeCoinCard(button.freecoinclick, button.freecoinlistclick));
     }
 
     /// <summary>The reward on the left; on the right, the video button or the time that is left.</summary>
-    public static FreeCoinLook FreeCoinFace(Action onClick)
+    public static FreeCoinLook FreeCoinCard(Action onClick, Action onListClick)
     {
         var look = new FreeCoinLook { Picture = Icon(null, 96) };
         var wiggle = new AnimationClip(2.4f, loop: true).Rotation(look.Picture, (0, 0), (0.12f, 12), (0.3f, -10), (0.48f, 6), (0.62f, 0));
@@ -128,10 +125,12 @@ public static class RewardPopups
         look.freecoineffect = new Node("Ready").With(
             Rays(130).At(-76, -2),
             Button(TextId.ForFree, ButtonStyle.Video, onClick, 150, 54, "icon_video").At(46, -24));
-        return look.Also(look.ani).With(
+        return look.Also(look.ani, Card(268, 128, ButtonStyle.Pink)).With(
+            Text(TextId.FreeRewards, Ink.Body with { Size = 21 }, 146).At(46, 32),
             new Image("pill", 136, 44).At(46, -22).With(Icon("icon_clock", 36).At(-46, 1), look.freecointime.At(14, 1)),
             look.freecoineffect,
-            look.Picture.At(-76, -2));
+            look.Picture.At(-76, -2),
+            IconButton("icon_list", onListClick, size: 44).At(-110, 42));
     }
 
     static FreeRewarditem FreeRewardRow()

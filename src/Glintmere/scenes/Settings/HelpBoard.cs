@@ -9,6 +9,7 @@ namespace Glintmere.Scenes;
 sealed class HelpBoard
 {
     const float Cell = 76;
+    const float Rim = 18;
     const float SwapStart = 1.1f;
     const float SwapEnd = 1.45f;
     const float Burst = 1.9f;
@@ -22,13 +23,15 @@ sealed class HelpBoard
     HelpBoard(string sketch)
     {
         rows = sketch.Split('/');
+        root.With(new Image("kit_rounded", rows[0].Length * Cell + Rim, rows.Length * Cell + Rim) { Color = Color.Hex("#2c2a66") });
+
         var cells = rows.SelectMany((row, y) => row.Select((_, x) => (X: x, Y: y))).ToList();
         foreach (var cell in cells)
             root.With(Placed(new Image($"panel_floor_0{1 + (cell.X + cell.Y) % 2}", Cell, Cell), cell));
         foreach (var cell in cells)
         {
             var piece = pieces[cell] = Placed(Icon(SpriteOf(rows[cell.Y][cell.X]), Cell), cell);
-            piece.Alpha = IsLit(cell) ? 1 : 0.5f;
+            piece.Alpha = IsLit(cell) ? 1 : 0.6f;
             if (IsLit(cell))
                 root.With(Placed(new Image("help_cell", Cell, Cell), cell));
         }
@@ -51,7 +54,7 @@ sealed class HelpBoard
 
         var earned = board.Placed(Icon(special, Cell), to);
         var arrow = new Image("help_arrow").At(middle.X, middle.Y).Turned(float.RadiansToDegrees(MathF.Atan2(end.Y - start.Y, end.X - start.X)));
-        var paw = new Image("help_paw") { Pivot = new Vector2(0.05f, 1) };
+        var paw = new Image("help_paw") { Pivot = new Vector2(0.1f, 0.95f) };
         Slide(clip, paw, start, end);
         clip.Scale(earned, (Burst - 0.05f, 0), (Burst + 0.2f, 1.35f), (Burst + 0.4f, 1), (Refill - 0.2f, 1), (Refill, 0))
             .Alpha(arrow, (SwapStart - 0.1f, 1), (SwapStart, 0), (Refill, 0), (Length, 1))

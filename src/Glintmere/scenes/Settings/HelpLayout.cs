@@ -38,12 +38,12 @@ static class HelpLayout
         Card(PageWidth, 160).At(0, -186).With(
             Text("", Ink.Body with { Size = 27 }, 370, 128).At(54, 3),
             Icon("otter_head", 108).At(-194, 4)),
-        Well(PageWidth, PictureHeight, dark: true).At(0, 86).With(new Node("Picture").Springing().With(picture)));
+        Card(PageWidth, PictureHeight, ButtonStyle.Quiet).At(0, 86).With(new Node("Picture").At(0, 3).Springing().With(picture)));
 
     static Node Earning(string special, string rows, (int X, int Y) from, (int X, int Y) to) => new Node("Earning").With(
-        HelpBoard.Swap(rows, from, to, special).Scaled(0.86f).At(-82, 0),
+        HelpBoard.Swap(rows, from, to, special).Scaled(0.82f).At(-80, 0),
         Rays(190).At(184, 0),
-        Icon("icon_next", 40).At(112, 0),
+        Icon("help_arrow", 42).At(110, 0),
         Icon(special, 104).At(184, 0).Also(Tweener.Scale(1, 1.1f, 0.7f, LoopMode.Yoyo)));
 
     static Node Striking(int booster, string rows) => Box(
@@ -51,6 +51,6 @@ static class HelpLayout
         320,
         Rays(170).At(0, 100),
         Icon(Prizes.BoosterSprite(booster), 108).At(0, 100),
-        Icon("icon_down", 40).At(0, 24),
-        HelpBoard.Still(rows).Scaled(0.63f).At(0, -76));
+        Icon("help_arrow", 42).At(0, 28).Turned(-90),
+        HelpBoard.Still(rows).Scaled(0.6f).At(0, -76));
 }

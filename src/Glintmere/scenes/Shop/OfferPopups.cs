@@ -61,7 +61,7 @@ static class OfferPopups
         (pop.title, pop.btn) = (frame.Title, unlock.Label);
         return
         [
-            Showcase(230, Icon("gateway", 290)),
+            Showcase(230, Icon("1_GateWay", 290)),
             Well(460, 84).With(
                 (pop.info1 = Text("", Ink.Body, 250, 66)).At(-86, 0),
                 Counter("icon_star", 140, out pop.NeedStar_label).At(142, 0)),

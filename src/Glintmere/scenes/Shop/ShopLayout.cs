@@ -11,10 +11,16 @@ public static class ShopLayout
 
     public static ShopPop Build()
     {
-        var shop = Popup.Framed<ShopPop>(title: null, height: 1010, width: 604, rows: (pop, frame) =>
+        var shop = Popup.Framed<ShopPop>(title: null, height: 1010, width: 596, rows: (pop, frame) =>
         {
             pop.titletxt = frame.Title;
-            return [Purse(pop), Row(Gap, FreeCoinCard(pop), OfferwallCard(pop)), Well(ShelfWidth + 20, WindowHeight + 8).With(Shelves(pop))];
+            pop.freecoin = RewardPopups.FreeCoinCard(pop.freecoinclick, pop.freecoinlistclick);
+            return
+            [
+                Purse(pop),
+                Row(Gap, pop.freecoin, OfferwallCard(pop)),
+                Well(ShelfWidth + 20, WindowHeight + 8).With(Shelves(pop)),
+            ];
         });
         return shop.At(0, -16);
     }
@@ -52,16 +58,11 @@ public static class ShopLayout
         return Box(
             ShelfWidth,
             84,
-            Icon("otter_head", 96).At(-218, 2),
+            Icon("otter_head", 90).At(-204, 6),
             gold.At(6, 0),
             (pop.saletime = Text("", Ink.Small, 200)).At(6, -36),
             pop.StarBox.At(220, 0).Scaled(0.92f));
     }
-
-    static Node FreeCoinCard(ShopPop pop) => Card(268, 128, ButtonStyle.Pink).With(
-        Text(TextId.FreeRewards, Ink.Body with { Size = 21 }, 130, 44).At(42, 32),
-        pop.freecoin = RewardPopups.FreeCoinFace(pop.freecoinclick),
-        IconButton("icon_list", pop.freecoinlistclick, size: 46).At(-112, 46));
 
     static Node OfferwallCard(ShopPop pop)
     {
@@ -99,11 +100,11 @@ public static class ShopLayout
     static ShopItem GoldPack(string picture)
     {
         var item = new ShopItem();
-        return item.Also(Card(172, 216)).With(
-            Glow(170, Color.Hex("#ffdf8a")).At(0, 40),
-            (item.goldicon = Icon(picture, 124)).At(0, 42),
-            Amount(item).At(0, -24),
-            BuyButton(item, 148, 54).At(0, -69));
+        return item.Also(Card(172, 238)).With(
+            Glow(170, Color.Hex("#ffdf8a")).At(0, 36),
+            (item.goldicon = Icon(picture, 124)).At(0, 36),
+            Amount(item).At(0, -33),
+            BuyButton(item, 148, 54).At(0, -80));
     }
 
     static ShopItem Package(string picture, ButtonStyle tint)
@@ -149,7 +150,7 @@ public static class ShopLayout
 
     static Node Sash(int textId, ButtonStyle style)
     {
-        var sash = Ribbon(430, out var text, style).Scaled(0.42f).At(0, 92).Hidden();
+        var sash = Ribbon(430, out var text, style).Scaled(0.41f).At(0, 102).Hidden();
         text.Localised(textId);
         return sash;
     }
