@@ -25,7 +25,8 @@ public sealed class MetaShots : IShotList
         OnMap("shop_purchase_result", ShowPurchaseResult),
         Popup("reward_daily", PopupId.DailyReward),
         Popup("reward_daily_doubled", PopupId.DailyReward, then: game => WatchVideo(game.Click("OnClickAddReward"))),
-        Popup("reward_free_booster", PopupId.DailyReward, () => (Player.FreeRewardnowindex, GameManager.Instance.m_adsRewardchk) = (2, true)),
+        Popup("reward_free_booster", PopupId.DailyReward, () =>
+            (Player.FreeRewardnowindex, GameManager.Instance.m_adsRewardchk) = (2, true)),
         Popup("reward_free_list", PopupId.FreeRewards, () => Player.FreeRewardnowindex = 2),
         Popup("reward_gold_box", PopupId.GoldBoxGift, () => StageItemManager.Instance.LastGettedGold = 500),
         Popup("reward_mission", PopupId.SpecialMission, () => Player.NowMissionLevel = 3),

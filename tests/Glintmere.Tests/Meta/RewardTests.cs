@@ -10,7 +10,8 @@ public class RewardTests
     [InlineData(20, Prizes.Gold, 1, 2, 0, "2")]
     [InlineData(21, Prizes.Gold, 1, 1400, 0, "1400")]
     [InlineData(21, Prizes.Booster, 1, 0, 2, "Bomb x2")]
-    public void The_daily_reward_doubles_by_video_and_comes_once_in_its_window(int cleared, int type, int reward1, int gold, int bombs, string text)
+    public void The_daily_reward_doubles_by_video_and_comes_once_in_its_window(
+        int cleared, int type, int reward1, int gold, int bombs, string text)
     {
         var options = new SessionOptions { Profile = Road.ProfileAfter(cleared), StartUtc = HotTime };
         var game = new GameSession(options).Loaded();

@@ -62,12 +62,16 @@ public class SettingsTests
         Assert.Equal(TextId.Of(TextId.SaveDone), Confirm(game, "Save"));
         Redeem(game, Code);
         game.UntilPopup(PopupId.OneButton).Press(Key.Escape).UntilPopup(PopupId.Options);
+        game.Click("EffectSoundSetting");
         SecurityPrefs.SetInt(StoreKey.CurrentStage, 8);
         SecurityPrefs.Save();
 
         game = game.Relaunch().UntilMap().Click("moveToOption").UntilPopup(PopupId.Options);
         Assert.Equal(TextId.Of(TextId.LoadDone), Confirm(game, "Load"));
-        Assert.Equal((3, "Stage 4", "0"), (Stages.TotalnowStage, UI_WorldMap.Instance._CurStage_Label.Text, WorldMapUI.instance.MyGold.Text));
+        Assert.True(SoundManager.Instance.isEffect);
+        Assert.Equal(
+            (3, "Stage 4", "0"),
+            (Stages.TotalnowStage, UI_WorldMap.Instance._CurStage_Label.Text, WorldMapUI.instance.MyGold.Text));
         Assert.Equal(TextId.Of(TextId.CouponUsed), Redeem(game, Code));
     }
 

@@ -11,7 +11,11 @@ public class ShopTests
     [InlineData("fail", "12.99")]
     public void A_row_shows_the_price_of_the_store_or_else_that_of_the_table(string store, string price)
     {
-        var game = new GameSession(new() { Profile = Road.ProfileAfter(3), Configure = settings => settings.Set("Simulation.Store.Initialize", store) });
+        var game = new GameSession(new()
+        {
+            Profile = Road.ProfileAfter(3),
+            Configure = settings => settings.Set("Simulation.Store.Initialize", store),
+        });
         Enter(game.Loaded().UntilMap());
         var package = Shop._ShopItemList[6];
         Assert.Equal((ProductKind.package_2, price, "30000"), (package.Product, package.paylabel.Text, package.goldlabel.Text));
@@ -103,7 +107,8 @@ public class ShopTests
     public void Closing_the_offerwall_popup_leaves_the_shop_open()
     {
         var game = Enter(OnMap(cleared: 3));
-        foreach (var close in new Action[] { () => game.Press(Key.Escape), () => game.Click("Close"), () => game.Click("ButtonAction_Apply") })
+        Action[] ways = [() => game.Press(Key.Escape), () => game.Click("Close"), () => game.Click("ButtonAction_Apply")];
+        foreach (var close in ways)
         {
             Layer.OfferwallClaim.Init(250);
             game.Wait(1);

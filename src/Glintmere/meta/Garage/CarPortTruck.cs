@@ -33,5 +33,6 @@ public sealed class CarPortTruck : Component
 
     public void StopTruck() => ani.SetBool(Stopped, true);
 
-    public void UpdateCursor() => CursorManager.Set(CursorManager.instance is { IsCarrying: true, m_Item: { } carried } ? $"{carried.grade}" : "");
+    public void UpdateCursor() =>
+        CursorManager.Set(CursorManager.instance is { IsCarrying: true, m_Item: { } carried } ? $"{carried.grade}" : "");
 }

@@ -13,7 +13,7 @@ public sealed class LanguagePop : BackClickPop, IPopupContent
         languagelist.ShowOnly((int)TableDataManager.Instance.currentLanguage);
         titletxt.Text = TextId.Of(TextId.Language);
         foreach (var label in new[] { titletxt, map.levelStart, map.bannerPurchaseText })
-            label.Node.Get<FontManager>()?.FontSetting();
+            label.Node.Get<FontManager>()!.FontSetting();
         UI_WorldMap.Instance.InitCurStageLabel();
         map.changeJPButton();
     }

@@ -34,7 +34,7 @@ public static class GarageLayout
             Anchor.Top.With(frame.At(0, -52).Scaled(0.86f), SaleButton(garage).At(-258, -62)),
             Anchor.Bottom.With(
                 IconButton("icon_back", screen.MoveToWorldMap, ButtonStyle.Leave).At(-258, 66),
-                Button(TextId.Album, ButtonStyle.Primary, CarPortManager.MoveToAlbum, 300, 96, "icon_page").At(0, 66),
+                Button(TextId.Album, ButtonStyle.Primary, CarPortManager.MoveToAlbum, 370, 96, "icon_page").At(0, 66),
                 IconButton("icon_help", garage.tutorialturcksetting).At(258, 66)),
             new Anchor(1, 1) { Offset = new Vector2(-62, -62) }
                 .With(garage.m_truckshop = IconButton("icon_cart", CarPortManager.truckshopClick, ButtonStyle.Gold)));
@@ -46,16 +46,14 @@ public static class GarageLayout
         Cloud(-230, 470, 1),
         Cloud(240, 430, 0.8f),
         new Block(Color.Hex("#8fdc5a"), Endless, Endless) { BottomColor = Color.Hex("#1f8f3a") }.At(0, Horizon - Endless / 2),
-        Row(-2, new Image("garage_shore") { FlipX = true }, new Image("garage_shore"), new Image("garage_shore") { FlipX = true }).At(0, Horizon + 60),
-        new Image("map_tree_apple").At(-272, 270),
-        new Image("map_tree_apple") { FlipX = true }.At(280, 282),
+        Row(-2, [.. Enumerable.Range(-1, 3).Select(i => new Image("garage_shore") { FlipX = i != 0 }.Node)]).At(0, Horizon + 60),
+        new Image("map_tree_apple").At(-296, 246),
+        Floating(Icon("map_sailboat_red", 84).At(262, 322)),
         new Image("garage_yard").At(0, -150),
         new Image("garage_hall").At(0, 288),
         new Image("map_lollipop_pink").At(-232, 190),
         new Image("map_bush_green").At(-286, 140),
-        new Image("map_bush_green").At(300, 136),
-        new Image("map_flowers_pink").At(-170, -440),
-        new Image("map_flowers_white").At(176, -444));
+        new Image("map_bush_green").At(300, 136));
 
     static Node Cloud(float x, float y, float scale) =>
         new Image("map_cloud_1").Scaled(scale).Also(Tweener.Position(new(x - 24, y, 0), new(x + 24, y, 0), 9 * scale, LoopMode.Yoyo));

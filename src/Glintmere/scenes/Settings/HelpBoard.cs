@@ -53,7 +53,8 @@ sealed class HelpBoard
             clip.Scale(piece, (SwapEnd, 1), (Burst - 0.15f, 1.2f), (Burst, 0), (Refill, 0), (Length, 1));
 
         var earned = board.Placed(Icon(special, Cell), to);
-        var arrow = new Image("help_arrow").At(middle.X, middle.Y).Turned(float.RadiansToDegrees(MathF.Atan2(end.Y - start.Y, end.X - start.X)));
+        var arrow = new Image("help_arrow").At(middle.X, middle.Y)
+            .Turned(float.RadiansToDegrees(MathF.Atan2(end.Y - start.Y, end.X - start.X)));
         var paw = new Image("help_paw") { Pivot = new Vector2(0.1f, 0.95f) };
         Slide(clip, paw, start, end);
         clip.Scale(earned, (Burst - 0.05f, 0), (Burst + 0.2f, 1.35f), (Burst + 0.4f, 1), (Refill - 0.2f, 1), (Refill, 0))

@@ -20,7 +20,10 @@ static class SettingsPopups
                     IconOnDisc("icon_bell", ButtonStyle.Pink, 58).At(-206, 2),
                     Text(TextId.Notifications, Ink.Body, 260).At(-30, 3),
                     (pop.chkbox = Toggle(pop.NotificationSetting)).At(176, 2)),
-                Row(12, Entry(TextId.Language, "icon_globe", OptionPop.LanguageClick), Entry(TextId.HowToPlay, "icon_help", OptionPop.displayhowtoplay)),
+                Row(
+                    12,
+                    Entry(TextId.Language, "icon_globe", OptionPop.LanguageClick),
+                    Entry(TextId.HowToPlay, "icon_help", OptionPop.displayhowtoplay)),
                 Row(
                     12,
                     Entry(TextId.CloudSave, "icon_upload", OptionPop.Save, ButtonStyle.Primary),
@@ -43,8 +46,10 @@ static class SettingsPopups
                 ("简体中文", pop.ch_cn_Click), ("Deutsch", pop.de_Click), ("Français", pop.fr_Click), ("Русский", pop.Russia_Click),
                 ("Español", pop.Spain_Click), ("العربية", pop.Arab_Click),
             ];
-            var grid = new Grid(258, 98, columns: 2).With(choices.Select((choice, i) => LanguageChoice(pop, (Language)i, choice.Name, choice.Pick)));
-            return [Box(Wide, 230, Glow(400, Color.Hex("#ffdf9e")), Otter("point", 225).At(-105, 0), Floating(Icon("settings_globe", 190).At(110, 0))), Box(Wide, 490, grid)];
+            var grid = new Grid(258, 98, columns: 2)
+                .With(choices.Select((choice, i) => LanguageChoice(pop, (Language)i, choice.Name, choice.Pick)));
+            var globe = Floating(Icon("settings_globe", 190).At(110, 0));
+            return [Box(Wide, 230, Glow(400, Color.Hex("#ffdf9e")), Otter("point", 225).At(-105, 0), globe), Box(Wide, 490, grid)];
         });
 
     public static Game_Center GameService() => Popup.Framed<Game_Center>(title: null, height: 590, width: 590, rows: (pop, frame) =>
@@ -66,7 +71,8 @@ static class SettingsPopups
     {
         var rate = Button("", ButtonStyle.Primary, pop.moveToRate).Beckoning();
         (pop.title, pop.Btn) = (frame.Title, rate.Label);
-        var stars = Enumerable.Range(-2, 5).Select(i => Icon("star_big", 104 - 10 * Math.Abs(i)).At(i * 92, 140 - i * i * 14).Turned(-i * 10).Node);
+        var stars = Enumerable.Range(-2, 5)
+            .Select(i => Icon("star_big", 104 - 10 * Math.Abs(i)).At(i * 92, 140 - i * i * 14).Turned(-i * 10).Node);
         return
         [
             Box(480, 390, [Rays(440).At(0, -20), Otter("cheer", 270).At(0, -56), .. stars, Sparkles(420, 300)]),
@@ -110,7 +116,8 @@ static class SettingsPopups
 
     static Node Coupon(OptionPop pop) => Card(Wide, 96, ButtonStyle.Gold).With(
         IconOnDisc("icon_ticket", ButtonStyle.Gold, 58).At(-206, 2),
-        Well(280, 62).At(-28, 2).With(pop.lb_InputField = new TextField(Ink.Body with { Size = 24 }, 280, 62) { MaxLength = 20 }.Named("Coupon")),
+        Well(280, 62).At(-28, 2)
+            .With(pop.lb_InputField = new TextField(Ink.Body with { Size = 24 }, 280, 62) { MaxLength = 20 }.Named("Coupon")),
         Button(TextId.Redeem, ButtonStyle.Primary, pop.CpApply, 120, 62).At(180, 2));
 
     static Node Social(OptionPop pop)
@@ -127,7 +134,8 @@ static class SettingsPopups
     static KitButton Entry(int textId, string icon, Action onClick, ButtonStyle? style = null) =>
         Button(textId, style ?? ButtonStyle.Quiet, onClick, Half, 74, icon);
 
-    static Button Link(int textId, Action onClick) => Pressable(Card(Half, 62).With(Text(textId, Ink.Small, Half - 30, 44).At(0, 2)), onClick);
+    static Button Link(int textId, Action onClick) =>
+        Pressable(Card(Half, 62).With(Text(textId, Ink.Small, Half - 30, 44).At(0, 2)), onClick);
 
     static Node IconOnDisc(string glyph, ButtonStyle style, float size) =>
         new Image($"round_{style.Name}", size, size).With(Icon(glyph, size * 0.62f).At(0, size * 0.05f));

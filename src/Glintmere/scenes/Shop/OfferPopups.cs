@@ -74,10 +74,14 @@ static class OfferPopups
     static Node Bundle(int booster)
     {
         string sprite = Prizes.BoosterSprite(booster);
-        return new Node("Bundle").With(Icon(sprite, 120).At(-135, -20).Turned(14), Icon(sprite, 120).At(135, -20).Turned(-14), Floating(Icon(sprite, 185).At(0, 18)));
+        return new Node("Bundle").With(
+            Icon(sprite, 120).At(-135, -20).Turned(14),
+            Icon(sprite, 120).At(135, -20).Turned(-14),
+            Floating(Icon(sprite, 185).At(0, 18)));
     }
 
-    static Node BoosterSet(float size) => Row(4, [.. Enumerable.Range(0, GameData.BoosterKinds).Select(booster => Icon(Prizes.BoosterSprite(booster), size).Node)]);
+    static Node BoosterSet(float size) =>
+        Row(4, [.. Enumerable.Range(0, GameData.BoosterKinds).Select(booster => Icon(Prizes.BoosterSprite(booster), size).Node)]);
 
     static PackageRow GoldPackage(ButtonStyle tint)
     {

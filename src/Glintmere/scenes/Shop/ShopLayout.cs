@@ -79,7 +79,9 @@ public static class ShopLayout
     {
         var items = pop._ShopItemList;
         items.AddRange(Enumerable.Range(1, ShopItem.GoldPacks).Select(size => GoldPack($"gold_0{size}")));
-        items.AddRange([Package("gold_04", ButtonStyle.Primary), Package("gold_05", ButtonStyle.Quiet), Package("gold_06", ButtonStyle.Pink)]);
+        items.Add(Package("gold_04", ButtonStyle.Primary));
+        items.Add(Package("gold_05", ButtonStyle.Quiet));
+        items.Add(Package("gold_06", ButtonStyle.Pink));
         items[1].With(items[1].mostpopular = Sash(TextId.MostPopular, ButtonStyle.Pink));
         items[5].With(items[5].bestvalue = Sash(TextId.BestValue, ButtonStyle.Video));
 

@@ -46,7 +46,7 @@ public static partial class WorldMapLayout
     static Anchor BottomStrip(UI_WorldMap screen, WorldMapUI ui, MenuManager menu, StageItemManager stages)
     {
         var play = Button(TextId.PlayGoals, ButtonStyle.Primary, menu.moveToCurLevelStart, 236, 116).Beckoning();
-        ui.levelStart = play.Label.At(0, 12);
+        ui.levelStart = play.Label.At(0, 12).Also(new FontManager());
         ui.levelStart.Size = new Vector2(140, 0);
         play.Content.With(screen._CurStage_Label = Text("", Ink.Outlined(19, ButtonStyle.Primary.Outline), 136).At(0, -20));
 

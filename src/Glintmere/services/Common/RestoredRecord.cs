@@ -23,6 +23,11 @@ static class RestoredRecord
         record.LoginChk = GameManager.Instance.m_GameData.LoginChk;
         GameManager.Instance.m_GameData = record;
         record.SaveData_Prefs();
+
+        var speaker = SoundManager.Instance;
+        (speaker.isEffect, speaker.isBGM) = (record.Effect_Snd, record.Bg_Snd);
+        if (!speaker.isBGM)
+            speaker.StopBGM();
     }
 
     public static void Present()
@@ -32,6 +37,7 @@ static class RestoredRecord
 
         StageItemManager.Instance.Init();
         UI_WorldMap.Instance.MyDataSetting();
+        UI_WorldMap.Instance.InitCurStageLabel();
         ServiceNotice.Show(TextId.LoadDone);
     }
 }
