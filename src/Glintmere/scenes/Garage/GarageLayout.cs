@@ -48,7 +48,7 @@ public static class GarageLayout
         new Block(Color.Hex("#8fdc5a"), Endless, Endless) { BottomColor = Color.Hex("#1f8f3a") }.At(0, Horizon - Endless / 2),
         Row(-2, [.. Enumerable.Range(-1, 3).Select(i => new Image("garage_shore") { FlipX = i != 0 }.Node)]).At(0, Horizon + 60),
         new Image("map_tree_apple").At(-296, 246),
-        Floating(Icon("map_sailboat_red", 84).At(262, 322)),
+        Floating(Icon("map_sailboat_red", 84).At(268, 312)),
         new Image("garage_yard").At(0, -150),
         new Image("garage_hall").At(0, 288),
         new Image("map_lollipop_pink").At(-232, 190),

@@ -18,7 +18,7 @@ static class GaragePanels
         ["map_strawberries", "item_01", "Food_01"],
     ];
 
-    public static PausePop Album() => Popup.Framed<PausePop>(TextId.Album, height: 900, width: 604, rows: _ =>
+    public static PausePop Album() => Popup.Framed<PausePop>(TextId.Album, height: 900, width: 596, rows: _ =>
     [
         Card(528, 220, ButtonStyle.Gold).With(
             Rays(280).At(-120, 0),

@@ -8,7 +8,7 @@ static class OfferPopups
     static readonly ButtonStyle[] Tints = [ButtonStyle.Primary, ButtonStyle.Quiet, ButtonStyle.Pink, ButtonStyle.Gold];
 
     public static SpecialItemPop Packages() =>
-        Popup.Framed<SpecialItemPop>(title: null, height: 900, width: 604, ribbon: ButtonStyle.Video, rows: (pop, frame) =>
+        Popup.Framed<SpecialItemPop>(title: null, height: 900, width: 596, ribbon: ButtonStyle.Video, rows: (pop, frame) =>
         {
             pop.titletxt = frame.Title;
             pop.m_Grid.AddRange(Tints.Select(GoldPackage));
@@ -20,7 +20,7 @@ static class OfferPopups
         });
 
     public static SpecialItemPop2 BoosterPackages() =>
-        Popup.Framed<SpecialItemPop2>(title: null, height: 840, width: 604, ribbon: ButtonStyle.Video, rows: (pop, frame) =>
+        Popup.Framed<SpecialItemPop2>(title: null, height: 840, width: 596, ribbon: ButtonStyle.Video, rows: (pop, frame) =>
         {
             pop.titletxt = frame.Title;
             pop.m_Grid.AddRange(Tints.Select(BoosterPackage));
@@ -61,7 +61,7 @@ static class OfferPopups
         (pop.title, pop.btn) = (frame.Title, unlock.Label);
         return
         [
-            Showcase(230, Icon("1_GateWay", 290)),
+            Showcase(230, Icon("1_GateWay", 290), Icon("icon_lock", 54).At(22, 72), Otter("sad", 150).At(0, -42)),
             Well(460, 84).With(
                 (pop.info1 = Text("", Ink.Body, 250, 66)).At(-86, 0),
                 Counter("icon_star", 140, out pop.NeedStar_label).At(142, 0)),
@@ -122,6 +122,6 @@ static class OfferPopups
         row.price.Size = new Vector2(124, 0);
         buy.Content.With((row.oktxt = Text("", Ink.Outlined(22, ButtonStyle.Gold.Outline), 116)).At(0, 20));
         row.closebg = ShopLayout.OwnedCover(166, 106, row.closebutton = Text("", Ink.Body, 134, 70));
-        return row.Also(Card(536, 164, tint)).With(contents).With(buy.At(174, 2), row.closebg.At(174, 2));
+        return row.Also(Card(528, 164, tint)).With(contents).With(buy.At(174, 2), row.closebg.At(174, 2));
     }
 }

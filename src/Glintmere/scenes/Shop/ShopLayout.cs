@@ -102,11 +102,11 @@ public static class ShopLayout
     static ShopItem GoldPack(string picture)
     {
         var item = new ShopItem();
-        return item.Also(Card(172, 238)).With(
+        return item.Also(Card(172, 226)).With(
             Glow(170, Color.Hex("#ffdf8a")).At(0, 36),
-            (item.goldicon = Icon(picture, 124)).At(0, 36),
-            Amount(item).At(0, -33),
-            BuyButton(item, 148, 54).At(0, -80));
+            (item.goldicon = Icon(picture, 116)).At(0, 36),
+            Amount(item).At(0, -28),
+            BuyButton(item, 148, 54).At(0, -74));
     }
 
     static ShopItem Package(string picture, ButtonStyle tint)
@@ -117,9 +117,9 @@ public static class ShopLayout
             item.itemLabels.Add(Text("", Ink.Light with { Size = 22 }, 44));
             return Icon(Prizes.BoosterSprite(booster), 60).With(item.itemLabels[^1].At(20, -18)).Node;
         });
-        return item.Also(Card(ShelfWidth, 136, tint)).With(
-            (item.goldicon = Icon(picture, 128)).At(-186, 4),
-            Amount(item).At(-10, 34),
+        return item.Also(Card(ShelfWidth, 128, tint)).With(
+            (item.goldicon = Icon(picture, 120)).At(-186, 4),
+            Amount(item).At(-10, 32),
             Row(10, [.. boosters]).At(-10, -18),
             BuyButton(item, 140, 62).At(176, 2));
     }
@@ -152,7 +152,7 @@ public static class ShopLayout
 
     static Node Sash(int textId, ButtonStyle style)
     {
-        var sash = Ribbon(430, out var text, style).Scaled(0.41f).At(0, 102).Hidden();
+        var sash = Ribbon(430, out var text, style).Scaled(0.41f).At(0, 99).Hidden();
         text.Localised(textId);
         return sash;
     }
