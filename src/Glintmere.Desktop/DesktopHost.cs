@@ -36,6 +36,7 @@ public static class DesktopHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         try
         {
+            WarmUp.AfterFirstFrame(window);
             opened?.Invoke(window);
             window.Play();
         }

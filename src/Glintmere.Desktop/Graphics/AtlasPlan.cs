@@ -8,8 +8,8 @@ internal sealed class AtlasPlan
 {
     public const int PageSize = 4096;
 
-    // Pictures up to this many interface units a side share the first page with the glyphs, which saves most draw calls.
-    private const float SmallPicture = 260;
+    // Backdrops are drawn once a frame, so it is they that go to a later page; the rest share the first with the glyphs.
+    private const float SmallestBackdrop = 480;
 
     // Workers wait for the uploads, so that finished pixels never pile up.
     private readonly System.Collections.Concurrent.BlockingCollection<Slot> finished = new(boundedCapacity: 128);
@@ -19,8 +19,8 @@ internal sealed class AtlasPlan
     {
         Density = density;
         Slots = [.. pictures.Select(picture => new Slot(picture, density))];
-        foreach (var slot in Slots.OrderBy(slot => Math.Max(slot.Picture.Size.X, slot.Picture.Size.Y) > SmallPicture).ThenByDescending(slot => slot.Height))
-            (slot.Page, slot.X, slot.Y) = Take(slot.Width + 2 * Raster.Border, slot.Height + 2 * Raster.Border, roomLeftOnFirstPage: SpareRows);
+        foreach (var slot in Slots.OrderBy(IsBackdrop).ThenByDescending(slot => slot.Height))
+            (slot.Page, slot.X, slot.Y) = Take(slot.Width + 2 * Raster.Border, slot.Height + 2 * Raster.Border);
 
         int next = -1;
         for (int i = 0; i < Math.Max(1, Environment.ProcessorCount - 2); i++)
@@ -33,7 +33,7 @@ internal sealed class AtlasPlan
     /// <summary>One for each picture, by its index.</summary>
     public Slot[] Slots { get; }
 
-    public List<ShelfPacker> Pages { get; } = [new(PageSize, PageSize)];
+    public List<ShelfPacker> Pages { get; } = [];
 
     /// <summary>The rows of the first page that are kept for glyphs and for grey and bright variants.</summary>
     public int SpareRows => Math.Min(PageSize / 2, (int)(512 * Density * Density));
@@ -42,13 +42,15 @@ internal sealed class AtlasPlan
 
     public void Cancel() => cancellation.Cancel();
 
-    private (int Page, int X, int Y) Take(int width, int height, int roomLeftOnFirstPage)
+    private static bool IsBackdrop(Slot slot) => Math.Min(slot.Picture.Size.X, slot.Picture.Size.Y) >= SmallestBackdrop;
+
+    private (int Page, int X, int Y) Take(int width, int height)
     {
         for (int page = 0; ; page++)
         {
             if (page == Pages.Count)
-                Pages.Add(new ShelfPacker(PageSize, PageSize));
-            if ((page > 0 || Pages[0].UsedHeight + height <= PageSize - roomLeftOnFirstPage) && Pages[page].Take(width, height) is var (x, y))
+                Pages.Add(new ShelfPacker(PageSize, page == 0 ? PageSize - SpareRows : PageSize));
+            if (Pages[page].Take(width, height) is var (x, y))
                 return (page, x, y);
         }
     }

@@ -10,7 +10,7 @@ internal sealed class ShelfPacker(int width, int height)
     /// <summary>The upper left corner of a free rectangle, or null when there is no room.</summary>
     public (int X, int Y)? Take(int w, int h)
     {
-        int index = shelves.FindIndex(shelf => shelf.Used + w <= width && h <= shelf.Height && h >= shelf.Height * 0.6f);
+        int index = shelves.FindIndex(shelf => shelf.Used + w <= width && h <= shelf.Height && h >= shelf.Height * 0.5f);
         if (index < 0)
         {
             int shelfHeight = (h + 3) / 4 * 4;
