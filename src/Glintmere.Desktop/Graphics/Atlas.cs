@@ -14,15 +14,15 @@ internal sealed class Atlas : IDisposable
     private readonly AtlasPlan plan;
     private readonly Typesetter typesetter;
     private readonly Dictionary<(Glyph Glyph, int Size, int Outline), (AtlasRegion, Rect)?> glyphs = [];
-    private (int Page, int Top, ShelfPacker Packer) spare;
+    private (int Page, ShelfPacker Packer) spare;
     private int uploaded;
 
     public Atlas(GraphicsDevice device, AtlasPlan plan, Typesetter typesetter)
     {
         (this.device, this.plan, this.typesetter) = (device, plan, typesetter);
-        int firstUsed = plan.Pages[0].UsedHeight, firstHeight = Math.Min(AtlasPlan.PageSize, firstUsed + plan.SpareRows);
-        Textures = [.. plan.Pages.Select((page, index) => new Texture2D(device, AtlasPlan.PageSize, index == 0 ? firstHeight : page.UsedHeight))];
-        spare = (0, firstUsed, new ShelfPacker(AtlasPlan.PageSize, firstHeight - firstUsed));
+        spare = (0, plan.Pages[0]);
+        spare.Packer.Height = AtlasPlan.PageSize;
+        Textures = [.. plan.Pages.Select((page, index) => new Texture2D(device, page.Width, index == 0 ? page.Height : page.UsedHeight))];
         Solid = Add(Raster.Paint(2, 2, canvas => canvas.Clear(SKColors.White)));
     }
 
@@ -93,10 +93,10 @@ internal sealed class Atlas : IDisposable
     private AtlasRegion Add(Raster raster)
     {
         if (spare.Packer.Take(raster.Width, raster.Height) is var (x, y))
-            return Upload(raster, spare.Page, x, spare.Top + y);
+            return Upload(raster, spare.Page, x, y);
 
         int side = Math.Max(OverflowPageSize, Math.Max(raster.Width, raster.Height) + 4);
-        spare = (Textures.Count, 0, new ShelfPacker(side, side));
+        spare = (Textures.Count, new ShelfPacker(side, side));
         Textures.Add(new Texture2D(device, side, side));
         return Add(raster);
     }

@@ -36,7 +36,7 @@ internal sealed class AtlasPlan
     public List<ShelfPacker> Pages { get; } = [];
 
     /// <summary>The rows of the first page that are kept for glyphs and for grey and bright variants.</summary>
-    public int SpareRows => Math.Min(PageSize / 2, (int)(512 * Density * Density));
+    private int SpareRows => Math.Min(PageSize / 2, (int)(768 * Density));
 
     public bool TryTakeFinished(out Slot slot) => finished.TryTake(out slot!);
 
