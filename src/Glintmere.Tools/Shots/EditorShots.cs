@@ -13,12 +13,17 @@ public sealed class EditorShots : IShotList
             .Pick("Drop", "Drop List (marks a list-drop cell)").Paint((4, 4)).Game.Click(nameof(EditorManager.SaveStage))),
         Editing("editor_play_waiting", editor => editor.Play().Wait(1)),
         Editing("editor_play", editor => editor.Play().Click(UI_ThreeMatch.StartButton).BeginPlay().Wait(1)),
+        Editing("editor_play_result", editor => Clear(editor).Wait(4)),
+        Editing("editor_play_map", editor => Clear(editor).Wait(4).Press(Key.Escape).UntilMap().Wait(2)),
     ];
 
     static Shot Editing(string name, Action<EditorSession> arrange) => new(name, game => arrange(new EditorSession(game)))
     {
         Options = options => EditorSession.Editing(options, Number, Sampler()),
     };
+
+    static GameSession Clear(EditorSession editor) =>
+        editor.Play().Click(UI_ThreeMatch.StartButton).BeginPlay().Win(stars: 2).UntilPopup(PopupId.Result);
 
     static Stage Sampler()
     {

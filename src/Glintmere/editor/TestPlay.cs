@@ -16,6 +16,9 @@ public sealed class TestPlay : Component
     {
         // Set 0 stands for the game's own files, which alone bring their tutorials.
         (MatchManager.Instance.m_StageIndex, MatchManager.Instance.m_DataSet) = (StageNumber, Set + 1);
+
+        // The popups take their titles from the map's entry, which a special mission does not have.
+        StageItemManager.Instance.nowplaystage = Math.Clamp(StageNumber, 1, StageItemManager.MaxStage) - 1;
     }
 
     protected override void OnUpdate()

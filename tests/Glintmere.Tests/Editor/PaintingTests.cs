@@ -32,6 +32,14 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void A_loaded_cell_loses_no_layer_when_it_is_edited()
+    {
+        var editor = Edit(StageSketch.Blank().Lay(0, 0, PanelType.Bread_Block, defence: 9).Lay(0, 0, PanelType.Creator_Key));
+        editor.Pick("Warp").Paint((0, 0));
+        Assert.Equal(("Default_Full Bread_Block Creator_Key Warp_In / None", 9), (Edited.Describe(0, 0), Edited.LayersAt(0, 0)[1].defence));
+    }
+
+    [Fact]
     public void A_cake_is_cut_off_at_the_edge_a_stele_is_refused_there_and_the_counts_follow()
     {
         var editor = Edit();

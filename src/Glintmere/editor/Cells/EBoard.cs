@@ -68,7 +68,6 @@ public sealed partial class EBoard : Component
         foreach (var layer in CCS.panels[INDEX].listinfo)
             Load(layer);
 
-        RemovePiece();
         SetItem(CompManager.GetItemComp(CCS.items[INDEX], CCS.colors[INDEX]), save: false);
         Etc_Img.Node.Active = false;
         if (CCS.focus.Contains(INDEX))
@@ -153,7 +152,11 @@ public sealed partial class EBoard : Component
             PanelB_Value = layer.value;
         else if (layer.paneltype == PanelType.ConveyerBelt)
             m_ConveyerBeltInfo = StageFile.RouteOf(layer);
-        SetPanel(CompManager.EntryFor(layer), save: false);
+
+        // Painting would let a later layer drive out an earlier one, which the file still holds.
+        Put(CompManager.EntryFor(layer));
+        if (layer.paneltype == PanelType.ConveyerBelt)
+            ConveyerBeltUpdate(save: false);
     }
 
     PanelData DataOf(PanelComp layer) => new()
