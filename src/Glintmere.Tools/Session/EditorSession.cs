@@ -49,8 +49,8 @@ public sealed class EditorSession(GameSession game)
     }
 
     /// <summary>Presses Play, and steps until the stage screen waits for its start button.</summary>
-    public GameSession Play() =>
-        Game.Click(nameof(EditorManager.PlayGame)).Step().Until(() => GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch).Step();
+    public GameSession Play() => Game.Click(nameof(EditorManager.PlayGame)).Step()
+        .Until(() => GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch).Step();
 
     static Vector2 PointOf((int X, int Y) cell) => GameSession.ScreenPositionOf(Cell(cell.X, cell.Y));
 

@@ -1,6 +1,6 @@
 namespace Glintmere.Editor;
 
-/// <summary>The text area of the counts. Its text has a line for each name and a yellow one for its count; it sets them side by side.</summary>
+/// <summary>The text area of the counts, which sets the line of each name beside the yellow line of its count.</summary>
 public sealed class CountList : Component
 {
     public const string Yellow = "<color=yellow>";

@@ -43,7 +43,8 @@ public sealed partial class EditorManager
 
     bool[][] ShownSpawnLines => ToggleOn ? CSD.ColumnSpawnLines() : CSD.RowSpawnLines();
 
-    public void clickAllCheckToggle(int idxType) => ToggleGroups[idxType].ForEach(toggle => toggle.IsOn = AllCheckGroups[idxType].IsOn);
+    public void clickAllCheckToggle(int idxType) =>
+        ToggleGroups[idxType].ForEach(toggle => toggle.IsOn = AllCheckGroups[idxType].IsOn);
 
     /// <summary>Ticks the "all" toggle of every group that is fully ticked.</summary>
     public void ShowFullGroups()

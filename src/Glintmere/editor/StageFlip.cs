@@ -5,7 +5,8 @@ namespace Glintmere.Editor;
 /// <summary>Turns a stage upside down, so that whatever spans several cells stays whole and a second turn undoes the first.</summary>
 public static class StageFlip
 {
-    public static int Mirror(int cell) => cell % MatchDefine.MaxX + MatchDefine.MaxX * (MatchDefine.MaxY - 1 - cell / MatchDefine.MaxX);
+    public static int Mirror(int cell) =>
+        cell % MatchDefine.MaxX + MatchDefine.MaxX * (MatchDefine.MaxY - 1 - cell / MatchDefine.MaxX);
 
     public static void Apply(Stage stage)
     {
@@ -23,7 +24,8 @@ public static class StageFlip
             stage.DropDirs = [.. Mirrored(stage.DropDirs).Select(sides => Array.ConvertAll(sides, Turned))];
     }
 
-    static T[] Mirrored<T>(IReadOnlyList<T> cells) => [.. Enumerable.Range(0, MatchDefine.CellCount).Select(cell => cells[Mirror(cell)])];
+    static T[] Mirrored<T>(IReadOnlyList<T> cells) =>
+        [.. Enumerable.Range(0, MatchDefine.CellCount).Select(cell => cells[Mirror(cell)])];
 
     static bool FallsOnlyFrom(Stage stage, DROP_DIR side) => stage.DropDirs.TrueForAll(sides => sides.All(other => other == side));
 
@@ -50,5 +52,6 @@ public static class StageFlip
 
     static DROP_DIR Turned(DROP_DIR side) => side switch { DROP_DIR.U => DROP_DIR.D, DROP_DIR.D => DROP_DIR.U, _ => side };
 
-    static ConveyerBeltDir Turned(ConveyerBeltDir side) => side is ConveyerBeltDir.Top or ConveyerBeltDir.Bottom ? side.Next().Next() : side;
+    static ConveyerBeltDir Turned(ConveyerBeltDir side) =>
+        side is ConveyerBeltDir.Top or ConveyerBeltDir.Bottom ? side.Next().Next() : side;
 }

@@ -1,6 +1,6 @@
 namespace Glintmere.Editor;
 
-/// <summary>What the main scene gains when the editor opens it: the stage under test, a curtain until that starts, and a way back.</summary>
+/// <summary>Fits the main scene for the editor: the stage under test, a curtain until that starts, and a way back.</summary>
 public sealed class TestPlay : Component
 {
     public int StageNumber;
@@ -18,7 +18,8 @@ public sealed class TestPlay : Component
         (MatchManager.Instance.m_StageIndex, MatchManager.Instance.m_DataSet) = (StageNumber, Set + 1);
 
         // The popups take their titles from the map's entry, which a special mission does not have.
-        StageItemManager.Instance.nowplaystage = Math.Clamp(StageNumber, 1, StageItemManager.MaxStage) - 1;
+        var map = StageItemManager.Instance;
+        map.nowplaystage = Math.Clamp(StageNumber, 1, map.MaxStage) - 1;
     }
 
     protected override void OnUpdate()

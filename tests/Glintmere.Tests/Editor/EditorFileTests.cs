@@ -9,7 +9,8 @@ public sealed class EditorFileTests
     public void Every_shipped_stage_can_be_painted_and_comes_out_of_the_editor_as_it_went_in()
     {
         var numbers = Glintmere.Desktop.PackagedFiles.Resources.Folder.List("Stage")
-            .Select(path => int.TryParse(Path.GetFileNameWithoutExtension(path), out int number) ? number : 0).Where(number => number > 0);
+            .Select(path => int.TryParse(Path.GetFileNameWithoutExtension(path), out int number) ? number : 0)
+            .Where(number => number > 0);
         Assert.NotEmpty(numbers);
         Assert.All(numbers, number =>
         {
@@ -89,7 +90,8 @@ public sealed class EditorFileTests
         editor.Game.Click(nameof(EditorManager.NewStage));
 
         Assert.Equal(("Default_Full / Normal", 0), (SavedFile.Describe(0, 0), SavedFile.missionInfo.Count));
-        Assert.Equal([true, true, true, true, true, false, false, false], SavedFile.ColumnSpawnLines().Select(line => line.All(on => on)));
+        Assert.Equal(
+            [true, true, true, true, true, false, false, false], SavedFile.ColumnSpawnLines().Select(line => line.All(on => on)));
         Assert.Equal(PanelType.Default_Empty, editor.Save().LayersAt(0, 0)[0].paneltype);
     }
 

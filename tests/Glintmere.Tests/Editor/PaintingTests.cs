@@ -36,7 +36,8 @@ public sealed class PaintingTests
     {
         var editor = Edit(StageSketch.Blank().Lay(0, 0, PanelType.Bread_Block, defence: 9).Lay(0, 0, PanelType.Creator_Key));
         editor.Pick("Warp").Paint((0, 0));
-        Assert.Equal(("Default_Full Bread_Block Creator_Key Warp_In / None", 9), (Edited.Describe(0, 0), Edited.LayersAt(0, 0)[1].defence));
+        Assert.Equal("Default_Full Bread_Block Creator_Key Warp_In / None", Edited.Describe(0, 0));
+        Assert.Equal(9, Edited.LayersAt(0, 0)[1].defence);
     }
 
     [Fact]
@@ -49,7 +50,8 @@ public sealed class PaintingTests
         editor.Pick("Bomb").Paint((0, 8), (1, 8));
 
         Assert.Equal(
-            "Bomb\n<color=yellow>2</color>\nCake_A\n<color=yellow>1</color>\nCake_C\n<color=yellow>1</color>\nStele\n<color=yellow>6</color>\n",
+            "Bomb\n<color=yellow>2</color>\nCake_A\n<color=yellow>1</color>\n"
+                + "Cake_C\n<color=yellow>1</color>\nStele\n<color=yellow>6</color>\n",
             Manager.TextInfo.Text);
         Assert.Equal(2 + 9 * 3, Edited.LayersAt(4, 4)[1].value);
 
@@ -114,13 +116,14 @@ public sealed class PaintingTests
     [Fact]
     public void The_flip_keeps_large_gimmicks_whole_and_a_second_one_restores_the_stage()
     {
-        var stage = StageSketch.Blank().Quarters(0, 0, PanelType.Cake_A).Stele(3, 0, SteleType.Stele_2X3).Belt(6, 0, "v>").Flow(8, 0, DROP_DIR.L);
+        var stage = StageSketch.Blank().Quarters(0, 0, PanelType.Cake_A).Stele(3, 0, SteleType.Stele_2X3).Belt(6, 0, "v>")
+            .Flow(8, 0, DROP_DIR.L);
         (stage.focus, stage.foodSpawnLineY[0]) = ([8], false);
         var editor = Edit(stage);
         string before = Json.Pretty(editor.Save());
 
         editor.Game.Press(Key.O);
-        Assert.Equal([PanelType.Cake_A, PanelType.Cake_C], new[] { Cell(0, 7), Cell(0, 8) }.Select(cell => cell.PanelUn_Comp!.m_PanelType));
+        Assert.Equal(("Cake_A 3", "Cake_C 3"), (Cell(0, 7).PanelUn_Comp!.Caption, Cell(0, 8).PanelUn_Comp!.Caption));
         Assert.Equal(3 + 9 * 6, Cell(4, 8).PanelB_Value);
         Assert.Equal(ConveyerBeltDir.Top, Edited.RouteAt(6, 8).Dir_Out);
         Assert.Equal([[DROP_DIR.D], [DROP_DIR.L]], Edited.DropDirs[79..]);

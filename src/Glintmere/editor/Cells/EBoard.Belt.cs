@@ -20,7 +20,8 @@ public sealed partial class EBoard
 
     bool HasBelt => PanelUn_Comp?.m_PanelType == PanelType.ConveyerBelt;
 
-    ref ConveyerBeltDir OpenSide => ref m_ConveyerBeltInfo.Type == Start ? ref m_ConveyerBeltInfo.Dir_In : ref m_ConveyerBeltInfo.Dir_Out;
+    ref ConveyerBeltDir OpenSide =>
+        ref m_ConveyerBeltInfo.Type == Start ? ref m_ConveyerBeltInfo.Dir_In : ref m_ConveyerBeltInfo.Dir_Out;
 
     public void ConveyerBeltUpdate(bool save)
     {

@@ -27,7 +27,7 @@ public sealed class CompManager : Component
 
     public static DropComp? GetDropComp(DROP_DIR dir) => m_ListDropComp.Find(entry => entry.m_DropDir == dir);
 
-    /// <summary>The entry for a stored layer. A strength that the palette lacks borrows its kind's look, so that it is not lost.</summary>
+    /// <summary>The entry for a stored layer. A strength that the palette lacks is kept, in its kind's look.</summary>
     public static PanelComp EntryFor(PanelData layer) =>
         GetPanelComp(layer.paneltype, layer.defence) ?? new PanelComp(layer.paneltype, layer.defence)
         {

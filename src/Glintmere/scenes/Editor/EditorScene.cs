@@ -3,7 +3,7 @@ using static Glintmere.Scenes.Kit;
 
 namespace Glintmere.Scenes;
 
-/// <summary>The stage editor: the palette on the left, the grid over its spawn lines, and the counts and gestures on the right.</summary>
+/// <summary>The stage editor: the palette, the grid over its spawn lines, and the counts over the gestures.</summary>
 public static partial class EditorScene
 {
     // Positions count from the top left corner of a 16:10 desk.

@@ -38,7 +38,8 @@ static class PaletteEntries
         [
             ("Floor",
             [
-                Layer(Default_Full, "editor_floor_even"), Layer(Default_Empty, "panel_empty"), Layer(Creator_Empty, "panel_creator_empty"),
+                Layer(Default_Full, "editor_floor_even"), Layer(Default_Empty, "panel_empty"),
+                Layer(Creator_Empty, "panel_creator_empty"),
             ]),
             ("Wafer", Strengths(Wafer_floor, "panel_wafer", 3)),
             ("Jam", [Layer(Jam, "panel_jam")]),
@@ -96,13 +97,15 @@ static class PaletteEntries
     static Comp[] Strengths(PanelType type, string stem, int count) =>
         [.. PieceScene.Numbered(stem, count).Select((sprite, index) => Layer(type, sprite, index + 1))];
 
-    static IEnumerable<Comp> Cake(int part) => Enumerable.Reverse(Strengths(Cake_A + part, $"panel_cake_{Quarters[part]}", WholeCake));
+    static IEnumerable<Comp> Cake(int part) =>
+        Enumerable.Reverse(Strengths(Cake_A + part, $"panel_cake_{Quarters[part]}", WholeCake));
 
     static Comp Spawner(PanelType type, string kinds) => Layer(type, $"panel_creator_{kinds}");
 
     static Comp Piece(ItemType type, string sprite) => Pictured(new ItemComp(type, ColorType.None), sprite);
 
-    static Comp Layer(PanelType type, string sprite, int defence = PanelComp.NoStrength) => Pictured(new PanelComp(type, defence), sprite);
+    static Comp Layer(PanelType type, string sprite, int defence = PanelComp.NoStrength) =>
+        Pictured(new PanelComp(type, defence), sprite);
 
     static Comp Pictured(Comp entry, string sprite, bool grey = false) =>
         entry.Also(new Image(sprite, 54, 54) { KeepAspect = true, Grey = grey });
