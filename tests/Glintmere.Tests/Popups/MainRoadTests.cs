@@ -64,6 +64,17 @@ public class MainRoadTests
         Assert.Equal((progress, 2), (Stages.TotalnowStage, Stages.StageDataList[stage - 1].AcquiredStar));
     }
 
+    [Fact]
+    public void Clearing_an_old_stage_never_moves_progress_on()
+    {
+        var game = OnMap(cleared: 3).Enter(2);
+        Stages.nextplaychk = true;
+
+        game.Win(stars: 2).UntilPopup(PopupId.Result).Click("nextlevelclick").UntilMap();
+
+        Assert.Equal((3, 3), (Stages.TotalnowStage, SecurityPrefs.GetInt(StoreKey.CurrentStage, 0)));
+    }
+
     [Theory]
     [InlineData(6, 0)]
     [InlineData(5, 1)]

@@ -79,6 +79,8 @@ public sealed partial class GameResultPop : BackClickPop, IPopupContent
     /// <summary>Stores the progress ahead of the stage list, so that a clear survives the app ending on this popup.</summary>
     public void NextStageSetting()
     {
+        // The mark outlives a newest stage that could not be loaded; an older stage must not move progress on in its name.
+        Stages.nextplaychk &= MatchManager.Instance.m_StageIndex == Stages.TotalnowStage + 1;
         if (!Stages.nextplaychk)
             return;
 
