@@ -17,6 +17,19 @@ public sealed class RandomSource(int seed)
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
+    /// <summary>Up to <paramref name="count"/> different entries, in the order drawn.</summary>
+    public List<T> PickSeveral<T>(IEnumerable<T> choices, int count)
+    {
+        List<T> left = [.. choices], picked = [];
+        while (picked.Count < count && left.Count > 0)
+        {
+            picked.Add(Pick(left));
+            left.Remove(picked[^1]);
+        }
+
+        return picked;
+    }
+
     public Vector2 InsideUnitCircle()
     {
         var (sin, cos) = MathF.SinCos(Value * MathF.Tau);

@@ -135,4 +135,16 @@ public class StageStartTests
         var outer = OutlineTracer.Regions(floor);
         Assert.Equal((regions, holes, cornersOfFirst), (outer.Count, OutlineTracer.Holes(floor).Count, outer[0].Count));
     }
+
+    [Theory]
+    [InlineData(Border.LineOffset.Centered, false, 0.1f, -0.1f)]
+    [InlineData(Border.LineOffset.Centered, true, -0.1f, 0.1f)]
+    [InlineData(Border.LineOffset.Inner, false, 0, -0.2f)]
+    [InlineData(Border.LineOffset.Outer, false, 0.2f, 0)]
+    public void A_strip_lies_astride_its_line_or_to_one_side(Border.LineOffset offset, bool flipY, float bottom, float top)
+    {
+        var border = new Border { mesh = new Mesh(), lineWidth = 20 };
+        border.CreateLineMesh([Vector2.Zero, Vector2.UnitX], flipY, closed: false, offset);
+        Assert.All(border.mesh.Points.Index(), point => Assert.Equal(point.Index % 2 == 0 ? bottom : top, point.Item.Y, 0.001f));
+    }
 }

@@ -35,6 +35,7 @@ public class WaitingTests
 
         Assert.Equal((FailType.ShufflingOver, 1), (MissionManager.Instance.m_FailType, game.Match.CountineFail));
         Assert.True(Popup_Manager.INSTANCE.IsShowing(PopupId.GameOver));
+        Assert.True(game.Match.isFailedStage());
     }
 
     [Fact]

@@ -28,10 +28,11 @@ public sealed class JellyMonTests
     }
 
     [Fact]
-    public void A_selected_monster_does_not_land_on_food_and_a_second_tap_puts_it_down()
+    public void A_selected_monster_ignores_food_and_a_drag_and_a_second_tap_puts_it_down()
     {
         using var game = WithMonster(JellyMon.MaxEatCnt, stage => stage.Put(6, 0, ItemType.Misson_Food1));
         Assert.Equal(TouchState.JellyMonDrop, game.Tap(0, 0).Tap(6, 0).UntilRest().Match.m_TouchState);
+        Assert.Equal(TouchState.JellyMonDrop, game.Drag((4, 4), (5, 4)).UntilRest().Match.m_TouchState);
         Assert.Equal(TouchState.Switching, game.Tap(0, 0).Match.m_TouchState);
         Assert.Equal((ItemType.JellyMon, ItemType.Misson_Food1), (game.PieceAt(0, 0), game.PieceAt(6, 0)));
     }

@@ -143,7 +143,7 @@ public sealed partial class Board
             if (item.m_ItemType == ItemType.Mystery && m_NextItemType == ItemType.None)
             {
                 yield return Wait.Seconds(MysteryRevealDelay);
-                MysteryOutcome.Reveal(this, item.m_Color);
+                MysteryOutcome.MysteryChange(this, item.m_Color);
                 m_MatchingCheck = true;
             }
             else

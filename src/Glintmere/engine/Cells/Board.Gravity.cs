@@ -19,7 +19,7 @@ public sealed partial class Board
     }
 
     /// <summary>One cell along the flow, a little to the back so that a warp's mask hides the piece.</summary>
-    Vector3 WarpDropVector => (-Upstream * MatchDefine.BoardWidth) with { Z = WarpDepth };
+    Vector3 GetWarpDropVector => (-Upstream * MatchDefine.BoardWidth) with { Z = WarpDepth };
 
     /// <summary>
     /// One gravity pass from this cell against the flow; <paramref name="pb"/> is the cell that the pass came from.
@@ -78,9 +78,14 @@ public sealed partial class Board
             return false;
 
         if (m_IsWarpOutBoard)
-            PassWarp(source, source.m_Item);
+        {
+            WarpOutItemCreate(source);
+            WarpInItemDestroy(source);
+        }
         else
+        {
             ItemDrop(source, side: false);
+        }
         return true;
     }
 
@@ -88,8 +93,8 @@ public sealed partial class Board
     {
         if (SideDrop() is not { } side)
         {
-            bool besideSpawner = DropLeft is { m_IsCreatorEmpty: true } || DropRight is { m_IsCreatorEmpty: true };
-            return Drop is { IsHole: true } && !m_IsWarpInBoard && besideSpawner && TopSpawnItem();
+            return Drop is { IsHole: true } && !m_IsWarpInBoard
+                && (CreatorSpawnItem_Side(DropLeft) || CreatorSpawnItem_Side(DropRight));
         }
         if (!side.CheckLastDrop())
             return false;
@@ -112,18 +117,23 @@ public sealed partial class Board
     bool CanSlideFrom(Board? side) => side is { IsNowItemDrop: true } && Slopes.Contains(side);
 
     /// <summary>A copy of the piece comes out here while the piece itself disappears into the entrance.</summary>
-    void PassWarp(Board entrance, Item entering)
+    void WarpOutItemCreate(Board entrance)
     {
+        var entering = entrance.m_Item!;
         var copy = GenItem(entering.m_ItemType, entering.m_Color, entering.m_Value, copy: true)!;
         copy.m_ItemDrop.Copy(entering.m_ItemDrop);
         copy.m_WarpPassCount = entering.m_WarpPassCount + 1;
         copy.TakeOver(entering);
         copy.Node.Position = GetBoardPos + Upstream * MatchDefine.BoardWidth + Vector3.UnitZ * WarpDepth;
         StartFall(copy, GetBoardPos + Vector3.UnitZ * WarpDepth, create: false, side: false);
+    }
 
+    static void WarpInItemDestroy(Board entrance)
+    {
+        var entering = entrance.m_Item!;
         entrance.m_Item = null;
         entering.Node.Position = entrance.GetBoardPos + Vector3.UnitZ * WarpDepth;
-        entering.DropAnim(entrance.GetBoardPos + entrance.WarpDropVector, false, false, null, entering.Destroy, entrance.Drop_Dir);
+        entering.DropAnim(entrance.GetBoardPos + entrance.GetWarpDropVector, false, false, null, entering.Destroy, entrance.Drop_Dir);
     }
 
     void ItemDropAnim(bool create, bool side) => StartFall(m_Item!, GetBoardPos, create, side);

@@ -2,7 +2,7 @@ namespace Glintmere.Engine;
 
 public sealed partial class Board
 {
-    const int Sides = 4;
+    public const int Sides = 4;
 
     public Board? Top => MatchMgr.GetBoard(X, Y - 1);
     public Board? Bottom => MatchMgr.GetBoard(X, Y + 1);

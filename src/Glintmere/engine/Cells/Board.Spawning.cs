@@ -62,6 +62,8 @@ public sealed partial class Board
         return true;
     }
 
+    bool CreatorSpawnItem_Side(Board? side) => side is { m_IsCreatorEmpty: true } && TopSpawnItem();
+
     void SpawnFirstDue(ReadOnlySpan<ItemType> kinds, bool istop)
     {
         foreach (var kind in kinds)

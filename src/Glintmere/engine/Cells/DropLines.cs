@@ -44,7 +44,7 @@ public static class DropLines
     }
 
     /// <summary>The cells that the stage marks, or else every junction and the end of every chain.</summary>
-    public static List<Board> FindStarts(List<Board> cells)
+    public static List<Board> GetBoardDropStartSetting(List<Board> cells)
     {
         var starts = cells.FindAll(cell => cell.isListDrop);
         if (starts.Count > 0)
@@ -62,7 +62,7 @@ public static class DropLines
     }
 
     /// <summary>The cells that nothing feeds but empty spawners or the edge.</summary>
-    public static List<Board> FindHeads(List<Board> cells)
+    public static List<Board> GetGravitySetting(List<Board> cells)
     {
         var heads = cells.FindAll(cell => cell.Drops.TrueForAll(source => source is null or { m_IsCreatorEmpty: true }));
         Log.Info($"★★★★★★★ ListDropHead ★★★★★★★ {heads.Count}");
@@ -92,7 +92,7 @@ public static class DropLines
             return [cell];
 
         List<Board> ends = [];
-        for (int side = 0; side < 4 && !cell.IsPanelFixed; side++)
+        for (int side = 0; side < Board.Sides && !cell.IsPanelFixed; side++)
         {
             if (cell[side] is not { IsPanelFixed: false } next)
                 continue;

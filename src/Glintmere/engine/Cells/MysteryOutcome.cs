@@ -5,7 +5,7 @@ namespace Glintmere.Engine;
 /// <summary>What a burst mystery piece turns into.</summary>
 public static class MysteryOutcome
 {
-    public static void Reveal(Board cell, ColorType color)
+    public static void MysteryChange(Board cell, ColorType color)
     {
         var outcome = Draw(cell);
         if (outcome is >= Bread1 and <= IceCream)

@@ -31,22 +31,30 @@ public static class LayoutGoals
 
     static int? CountOf(MissionInfo goal, Stage stage) => (goal.type, goal.kind) switch
     {
-        (MissionType.OrderN, MissionKind.Cracker) when stage.isOrderNMission => Layers(stage, PanelType.Cracker).Count(),
+        (MissionType.OrderN, MissionKind.Cracker) when stage.isOrderNMission => CheckPanelCnt_NotDef(stage, PanelType.Cracker),
         (MissionType.OrderN, >= MissionKind.Bread and <= MissionKind.S_Tree) when stage.isOrderNMission =>
-            Strength(stage, LayerOf(goal.kind)!.Value),
-        (MissionType.OrderS, MissionKind.TimeBomb) when stage.isOrderSMission =>
-            stage.items.Count(type => type == ItemType.TimeBomb),
-        (MissionType.Wafer, _) when stage.isWaferMission => Strength(stage, PanelType.Wafer_floor),
-        (MissionType.IceCream, _) when stage.isIceCreamMission => Strength(stage, PanelType.IceCream_Block),
-        (MissionType.Jam, _) when stage.isJamMission =>
-            stage.panels.Count(cell => cell.listinfo.Count > 0 && cell.listinfo.TrueForAll(AwaitsJam)),
+            CheckPanelCnt(stage, LayerOf(goal.kind)!.Value),
+        (MissionType.OrderS, MissionKind.TimeBomb) when stage.isOrderSMission => CheckItemCnt(stage, ItemType.TimeBomb),
+        (MissionType.Wafer, _) when stage.isWaferMission => CheckPanelCnt(stage, PanelType.Wafer_floor),
+        (MissionType.IceCream, _) when stage.isIceCreamMission => CheckIceCreamCnt(stage),
+        (MissionType.Jam, _) when stage.isJamMission => CheckNotJamBoard(stage),
         _ => null,
     };
 
+    /// <summary>The total strength of the layers of that type.</summary>
+    static int CheckPanelCnt(Stage stage, PanelType type) => Layers(stage, type).Sum(layer => Math.Max(0, layer.defence));
+
+    static int CheckPanelCnt_NotDef(Stage stage, PanelType type) => Layers(stage, type).Count();
+
+    static int CheckItemCnt(Stage stage, ItemType type) => stage.items.Count(placed => placed == type);
+
+    static int CheckIceCreamCnt(Stage stage) => CheckPanelCnt(stage, PanelType.IceCream_Block);
+
+    static int CheckNotJamBoard(Stage stage) =>
+        stage.panels.Count(cell => cell.listinfo.Count > 0 && cell.listinfo.TrueForAll(AwaitsJam));
+
     static IEnumerable<PanelData> Layers(Stage stage, PanelType type) =>
         stage.panels.SelectMany(cell => cell.listinfo).Where(layer => layer.paneltype == type);
-
-    static int Strength(Stage stage, PanelType type) => Layers(stage, type).Sum(layer => Math.Max(0, layer.defence));
 
     static bool AwaitsJam(PanelData layer) => layer.paneltype is not (PanelType.Default_Empty or PanelType.Jam)
         && PanelManager.Instance.GetPanelInfo(layer.paneltype)

@@ -26,7 +26,7 @@ public sealed partial class MatchManager
 
     void BonusTime()
     {
-        StageAnalytics.BonusTimeBegan(m_StageIndex, m_CSD.limit_Move);
+        StageAnalytics.Anlytics_BonusTime(m_StageIndex, m_CSD.limit_Move);
         _ClearNowScore = GameScore;
         _ClearNowMoveCount = m_CSD.limit_Move;
         RewardBox.Close();
@@ -55,7 +55,7 @@ public sealed partial class MatchManager
             if (GetNormalItemBoard() is { } cell)
             {
                 m_UIMgr.MoveLimitSetting(--moves);
-                StartRoutine(CreateBonusItem(cell));
+                StartRoutine(CreateBonusItem(cell, truckbonus: false));
                 yield return Wait.Seconds(BonusBeat);
                 continue;
             }
@@ -70,11 +70,11 @@ public sealed partial class MatchManager
         SetMatchState(MatchState.GameClear);
     }
 
-    IEnumerator<Wait> CreateBonusItem(Board board)
+    IEnumerator<Wait> CreateBonusItem(Board board, bool truckbonus)
     {
         CreateCnt++;
         Sound.Play(Clip.MoveMake);
-        yield return Wait.EndOfFrame;
+        yield return StartRoutine(m_UIMgr.Co_BonusTimeEffect(board, truckbonus));
 
         EffectManager.Instance.ItemChangeEffect(board.GetBoardPos);
         yield return Wait.Seconds(0.1f);

@@ -3,6 +3,8 @@ namespace Glintmere.Engine;
 // Special pieces that the player is given: with a continue, or for a watched video.
 public sealed partial class MatchManager
 {
+    const int GiftTiers = 4;
+
     /// <summary>The second continue of a play brings a bomb, every later one a rainbow as well.</summary>
     public void Continue_BonusItem(int continueType, Action complete) =>
         StartRoutine(Co_Continue_BonusItem(continueType, complete));
@@ -55,19 +57,25 @@ public sealed partial class MatchManager
         SetStep(StepType.Matching);
     }
 
-    /// <summary>A gift replaces the least interesting piece there is, and never a time bomb that the goals ask for.</summary>
     Board? PickGiftCell(HashSet<Board> taken)
     {
-        List<List<Board>> tiers = [GetItemBoards<NormalItem>(), GetItemBoards<ChameleonItem>(), GetItemBoards<MysteryItem>()];
-        if (!MissionManager.Instance.List_MsInfo_PC.Exists(goal => goal.kind == MissionKind.TimeBomb))
-            tiers.Add(GetItemBoards<TimeBombItem>());
-
-        foreach (var cells in tiers)
+        for (int level = 0; level < GiftTiers; level++)
         {
+            var cells = GetBoardByStep(level);
             cells.RemoveAll(taken.Contains);
             if (cells.Count > 0)
                 return App.Random.Pick(cells);
         }
         return null;
     }
+
+    /// <summary>A gift replaces the least interesting piece there is, and never a time bomb that the goals ask for.</summary>
+    List<Board> GetBoardByStep(int level) => level switch
+    {
+        1 => GetItemBoards<ChameleonItem>(),
+        2 => GetItemBoards<MysteryItem>(),
+        3 when !MissionManager.Instance.List_MsInfo_PC.Exists(goal => goal.kind == MissionKind.TimeBomb) =>
+            GetItemBoards<TimeBombItem>(),
+        _ => GetItemBoards<NormalItem>(),
+    };
 }

@@ -7,9 +7,13 @@ public sealed partial class MatchManager
     readonly Pulse hint = new();
     readonly Pulse focus = new();
 
-    public bool m_HintOffer => hint.Items.Count > 0;
+    public bool m_HintOffer => List_HintItem.Count > 0;
 
-    public bool m_IsFocus => focus.Items.Count > 0;
+    public bool m_IsFocus => List_FocusItem.Count > 0;
+
+    List<Item> List_HintItem => hint.Items;
+
+    List<Item> List_FocusItem => focus.Items;
 
     public void HintOffer()
     {
@@ -37,12 +41,12 @@ public sealed partial class MatchManager
 
     public void FocusInit()
     {
-        foreach (var item in focus.Items)
+        foreach (var item in List_FocusItem)
             (item as GhostItem)?.Floating = true;
         focus.Stop();
     }
 
-    public bool FocusContainsItem<T>() where T : Item => focus.Items.Exists(static item => item is T);
+    public bool FocusContainsItem<T>() where T : Item => List_FocusItem.Exists(static item => item is T);
 
     public void ShowGravity()
     {

@@ -27,7 +27,8 @@ public sealed partial class MatchManager
 
     public void SetTouchState(TouchState state) => m_TouchState = state;
 
-    IEnumerator<Wait> Co_Holding(IEnumerator<Wait> action)
+    /// <summary>The routine with the board held while it runs, for whoever hosts it.</summary>
+    public IEnumerator<Wait> Co_Holding(IEnumerator<Wait> action)
     {
         HoldBoard();
         while (action.MoveNext())
@@ -45,7 +46,7 @@ public sealed partial class MatchManager
         return true;
     }
 
-    /// <summary>Stops everything that the play has in flight and leaves the engine without a current step.</summary>
+    /// <summary>Stops everything that the play has in flight; no step works until the next play begins.</summary>
     void CancelPlay()
     {
         StopAllRoutines();
@@ -59,7 +60,7 @@ public sealed partial class MatchManager
         Item.ResetTouch();
         JellyMon.ResetSelection();
 
-        m_Step = null;
+        PauseStep();
         m_StepType = StepType.Wait;
         m_TouchState = TouchState.Switching;
         BaseStep.isItemStep = false;

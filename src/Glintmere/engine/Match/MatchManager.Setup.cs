@@ -45,8 +45,8 @@ public sealed partial class MatchManager
         ConveyerBeltAddSetting();
         DropLines.CutCycles(m_ListBoard);
         DropLines.FindSlopes(m_ListBoard);
-        m_ListDropStart = DropLines.FindStarts(m_ListBoard);
-        m_ListDropHead = DropLines.FindHeads(m_ListBoard);
+        m_ListDropStart = DropLines.GetBoardDropStartSetting(m_ListBoard);
+        m_ListDropHead = DropLines.GetGravitySetting(m_ListBoard);
         return floor;
     }
 
@@ -69,18 +69,20 @@ public sealed partial class MatchManager
 
     IEnumerator<Wait> RegenMatches(Stage stage)
     {
-        foreach (var cell in m_ListBoard.Where(cell => cell.IsNowItemEmpty))
-            cell.GenItem(stage.items[cell.Index], stage.colors[cell.Index]);
+        GenerateNewItems(stage);
         yield return Wait.PhysicsStep;
 
         // With very few colours some matches cannot be avoided; the first cascade takes them.
         int rerolls = 0;
         while (MatchsCheckAndChange(stage) && rerolls < MostSetupRerolls)
             rerolls++;
+        start_Shuffling();
+    }
 
-        // A hopeless board fails at its first wait, when the goals popup is out of the way and gravity has had its turn.
-        if (ShufflingCheck())
-            RerollUntilPlayable();
+    void GenerateNewItems(Stage stage)
+    {
+        foreach (var cell in m_ListBoard.Where(cell => cell.IsNowItemEmpty))
+            cell.GenItem(stage.items[cell.Index], stage.colors[cell.Index]);
     }
 
     /// <summary>One pass that re-colours random pieces which would match, or be caught by a ring, before the first move.</summary>

@@ -9,7 +9,7 @@ public sealed partial class MatchManager
     MoveFinder Moves => field ??= new MoveFinder(m_ListBoard);
 
     /// <summary>True when the board has no possible move.</summary>
-    public bool ShufflingCheck() => GetHintBoard().Count == 0;
+    public bool ShufflingCheck() => m_ListBoard.TrueForAll(cell => Moves.GetCanSwitching(cell).Count == 0);
 
     public List<Board> GetHintBoard() => Moves.GetHintBoard();
 
@@ -24,13 +24,16 @@ public sealed partial class MatchManager
     {
         var candidates = GetItemBoards<NormalItem>();
         candidates.RemoveAll(static cell => cell.m_ItemBrusting || cell.m_DropAnim);
-        List<Board> chosen = [];
-        while (chosen.Count < cnt && candidates.Count > 0)
-        {
-            chosen.Add(App.Random.Pick(candidates));
-            candidates.Remove(chosen[^1]);
-        }
-        return chosen;
+        return App.Random.PickSeveral(candidates, cnt);
+    }
+
+    void Shuffling() => StartRoutine(Co_Shuffling());
+
+    // A hopeless board fails at its first wait, when the goals popup is out of the way and gravity has had its turn.
+    void start_Shuffling()
+    {
+        if (ShufflingCheck())
+            RerollUntilPlayable();
     }
 
     IEnumerator<Wait> Co_Shuffling()

@@ -73,8 +73,11 @@ public sealed partial class MatchManager : Component
         }
         m_StepType = step;
         m_Step = m_DicStep[step];
-        m_Step.Step_Play();
+        m_Step.Enter();
     }
+
+    /// <summary>Keeps the current step from working until a step is set again.</summary>
+    public void PauseStep() => m_Step?.Step_Pause();
 
     /// <summary>Lets the board settle again after something has changed it.</summary>
     public void ResumeMatching()
@@ -92,7 +95,7 @@ public sealed partial class MatchManager : Component
                 SetStep(StepType.Matching);
                 break;
             case MatchState.Shuffling:
-                StartRoutine(Co_Shuffling());
+                Shuffling();
                 break;
             case MatchState.BonusTime:
                 BonusTime();
@@ -112,6 +115,8 @@ public sealed partial class MatchManager : Component
         record.FailCount = isfail ? record.FailCount + 1 : 0;
         Player.SSD_Save(m_StageIndex, record);
     }
+
+    public bool isFailedStage() => Player.SSD_GetData(m_StageIndex).FailCount > 0;
 
     public void ScoreTextShow(int score, Board? board, ColorType color)
     {
@@ -166,7 +171,11 @@ public sealed partial class MatchManager : Component
             m_ListBoard.Add(ObjectPool.Instance.GetObject<Board>(Board_Template, GameField));
     }
 
-    protected override void OnUpdate() => m_Step?.Step_Process();
+    protected override void OnUpdate()
+    {
+        if (m_Step is { _isPause: false })
+            m_Step.Step_Process();
+    }
 
     static GameData Player => GameManager.Instance.m_GameData;
 

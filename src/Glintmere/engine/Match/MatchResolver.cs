@@ -77,7 +77,7 @@ public sealed class MatchResolver
         match.Add(cell);
         match.AddRange(list_y);
 
-        MergeAnimation.Play(match, cell, earned);
+        MergeAnimation.specialEffect(match, cell, earned);
         // A lone piece among monsters earns nothing: its prize would complete the same match again, without end.
         if (earned != ItemType.None && match.Count(static member => member.IsItemBrust) > 1)
             HomeOfEarnedPiece(cell, match)?.m_NextItemType = earned;

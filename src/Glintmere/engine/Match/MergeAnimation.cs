@@ -6,7 +6,7 @@ public static class MergeAnimation
     const float TakeOff = 0.15f;
     const float HiddenFor = 0.5f;
 
-    public static void Play(List<Board> match, Board tested, ItemType earned)
+    public static void specialEffect(List<Board> match, Board tested, ItemType earned)
     {
         if (match.Find(static cell => cell.m_Item is JellyMon)?.m_Item is JellyMon { m_IsFull: false } monster)
             Feed(monster, match);

@@ -5,14 +5,31 @@ namespace Glintmere.Engine;
 /// </summary>
 public sealed class MoveFinder(List<Board> cells)
 {
-    readonly List<Board> row = [];
-    readonly List<Board> column = [];
-    readonly List<Board> hint = [];
+    readonly List<Board> li_board_x = [];
+    readonly List<Board> li_board_y = [];
+    readonly List<Board> bds = [];
 
     static ReadOnlySpan<SQR_DIR> HintOrder => [SQR_DIR.TOP, SQR_DIR.LEFT, SQR_DIR.BOTTOM, SQR_DIR.RIGHT];
 
     public static bool IsPossibleCombin(Board? a, Board? b) => a is { IsNowItemSwitch: true } && b is { IsNowItemSwitch: true }
         && (a.m_Item.CheckCombine(b.m_Item.m_ItemType) || b.m_Item.CheckCombine(a.m_Item.m_ItemType));
+
+    /// <summary>A piece of the colour would complete a line in the cell, arriving from the excepted side.</summary>
+    public bool IsPossibleMatch(Board? bd, ColorType color, SQR_DIR exception) => GetPossibleMatch(bd, color, exception).Count > 0;
+
+    /// <summary>The neighbours where the piece makes a line, or else those it combines with. The next call reuses the list.</summary>
+    public List<Board> GetCanSwitching(Board bd)
+    {
+        bds.Clear();
+        foreach (var dir in Board.Orthogonal)
+        {
+            if (bd.IsNowItemSwitch && bd.IsNowItemMatch && IsPossibleMatch(bd[dir], bd.m_Item.m_Color, Opposite(dir)))
+                bds.Add(bd[dir]!);
+        }
+        if (bds.Count == 0)
+            AddCombinationPartners(bd);
+        return bds;
+    }
 
     /// <summary>
     /// The cells of one move, searched from the bottom right: a line's partners and then the piece to move, or else the
@@ -20,12 +37,12 @@ public sealed class MoveFinder(List<Board> cells)
     /// </summary>
     public List<Board> GetHintBoard()
     {
-        hint.Clear();
-        for (int index = cells.Count - 1; index >= 0 && hint.Count == 0; index--)
-            FindLine(cells[index]);
-        for (int index = cells.Count - 1; index >= 0 && hint.Count == 0; index--)
-            FindCombination(cells[index]);
-        return hint;
+        bds.Clear();
+        for (int index = cells.Count - 1; index >= 0 && bds.Count == 0; index--)
+            HintLine(cells[index]);
+        for (int index = cells.Count - 1; index >= 0 && bds.Count == 0; index--)
+            HintCombination(cells[index]);
+        return bds;
     }
 
     static SQR_DIR Opposite(SQR_DIR dir) => dir switch
@@ -36,48 +53,52 @@ public sealed class MoveFinder(List<Board> cells)
         _ => SQR_DIR.LEFT,
     };
 
-    void FindLine(Board cell)
+    void HintLine(Board cell)
     {
         if (!cell.IsNowItemSwitch || !cell.IsNowItemMatch)
             return;
         foreach (var dir in HintOrder)
         {
-            if (cell[dir] is not { IsNowItemSwitch: true } target)
-                continue;
-            GetPossibleMatch(target, cell.m_Item.m_Color, exception: Opposite(dir));
-            if (hint.Count > 0)
+            bds.AddRange(GetPossibleMatch(cell[dir], cell.m_Item.m_Color, Opposite(dir)));
+            if (bds.Count > 0)
             {
-                hint.Add(cell);
+                bds.Add(cell);
                 return;
             }
         }
     }
 
-    void FindCombination(Board cell)
+    void HintCombination(Board cell)
+    {
+        AddCombinationPartners(cell);
+        if (bds.Count == 0)
+            return;
+        bds.RemoveRange(1, bds.Count - 1);
+        bds.Insert(0, cell);
+    }
+
+    void AddCombinationPartners(Board cell)
     {
         foreach (var dir in Board.Orthogonal)
         {
-            if (!IsPossibleCombin(cell, cell[dir]))
-                continue;
-            hint.Add(cell);
-            hint.Add(cell[dir]!);
-            return;
+            if (IsPossibleCombin(cell, cell[dir]))
+                bds.Add(cell[dir]!);
         }
     }
 
-    /// <summary>Collects the lines that a piece of the colour would complete, arriving from the excepted side.</summary>
-    void GetPossibleMatch(Board target, ColorType color, SQR_DIR exception)
+    List<Board> GetPossibleMatch(Board? target, ColorType color, SQR_DIR exception)
     {
-        row.Clear();
-        column.Clear();
+        li_board_x.Clear();
+        li_board_y.Clear();
         foreach (var dir in Board.Orthogonal)
         {
-            if (dir != exception)
-                target.FindMatches_Dir_Recursive(color, dir is SQR_DIR.LEFT or SQR_DIR.RIGHT ? row : column, dir);
+            if (dir != exception && target is { IsNowItemSwitch: true })
+                target.FindMatches_Dir_Recursive(color, dir is SQR_DIR.LEFT or SQR_DIR.RIGHT ? li_board_x : li_board_y, dir);
         }
-        if (row.Count >= 2)
-            hint.AddRange(row);
-        if (column.Count >= 2)
-            hint.AddRange(column);
+        if (li_board_x.Count < 2)
+            li_board_x.Clear();
+        if (li_board_y.Count >= 2)
+            li_board_x.AddRange(li_board_y);
+        return li_board_x;
     }
 }

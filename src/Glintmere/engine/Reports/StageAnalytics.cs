@@ -29,7 +29,7 @@ public static class StageAnalytics
 
     public static void FirstMove(int stage) => Funnel("play", stage);
 
-    public static void BonusTimeBegan(int stage, int movesLeft) => Figure(FB_EVENT_PARAM_NAME.move, movesLeft, stage);
+    public static void Anlytics_BonusTime(int stage, int movesLeft) => Figure(FB_EVENT_PARAM_NAME.move, movesLeft, stage);
 
     public static void Ended(int stage, bool isClear, int score, Stage record, int[] boostersUsed)
     {

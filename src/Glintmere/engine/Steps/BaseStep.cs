@@ -6,9 +6,19 @@ public abstract class BaseStep
     /// <summary>The turn began with a swap, so the gimmicks get to act once.</summary>
     public static bool isItemStep;
 
+    public bool _isPause { get; private set; }
+
     protected static MatchManager MatchMgr => MatchManager.Instance;
 
     protected static MissionManager MissionMgr => MissionManager.Instance;
+
+    public void Enter()
+    {
+        _isPause = false;
+        Step_Play();
+    }
+
+    public void Step_Pause() => _isPause = true;
 
     /// <summary>Runs at every stage start.</summary>
     public virtual void Step_Init()
@@ -24,4 +34,15 @@ public abstract class BaseStep
     public virtual void Step_Process()
     {
     }
+
+    /// <summary>The gate to the gimmick steps, which only a swap opens. True when it has sent the turn past them.</summary>
+    protected static bool SpecialItmeStep_Before()
+    {
+        if (isItemStep)
+            return false;
+        SpecialItemStep_After();
+        return true;
+    }
+
+    protected static void SpecialItemStep_After() => MatchMgr.SetStep(StepType.Mission);
 }

@@ -20,8 +20,12 @@ public sealed class BearSpawnStep() : AnimatedStep(StepType.Mission)
             return;
 
         Bear_Interval = 0;
-        if (PickCell() is not { } cell)
-            return;
+        if (PickCell() is { } cell)
+            JellyBearSpawn(cell);
+    }
+
+    void JellyBearSpawn(Board cell)
+    {
         var bear = cell.GenItem(ItemType.JellyBear, ColorType.Rnd)!;
         Sound.Play(Clip.BearJump);
         bear.Node.LocalScale = Vector3.Zero;

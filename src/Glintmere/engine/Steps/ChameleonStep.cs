@@ -10,14 +10,17 @@ public sealed class ChameleonStep() : AnimatedStep(StepType.MagicColor)
     {
         foreach (var cell in MatchMgr.m_ListBoard)
         {
-            if (cell.m_Item is not ChameleonItem chameleon)
-                continue;
-            chameleon.Animation_Change(SkippedFrames);
-            var change = Tween.Sequence()
-                .AppendInterval(chameleon.GetAnimTime(SkippedFrames) + Beat)
-                .AppendCall(chameleon.SetColorRandomOther)
-                .AppendInterval(Beat);
-            Await(change, chameleon);
+            if (cell.m_Item is ChameleonItem chameleon)
+                Await(ChameleonAbility(chameleon), chameleon);
         }
+    }
+
+    static Tween ChameleonAbility(ChameleonItem chameleon)
+    {
+        chameleon.Animation_Change(SkippedFrames);
+        return Tween.Sequence()
+            .AppendInterval(chameleon.GetAnimTime(SkippedFrames) + Beat)
+            .AppendCall(chameleon.SetColorRandomOther)
+            .AppendInterval(Beat);
     }
 }

@@ -25,6 +25,9 @@ public sealed class IceCreamStep : BaseStep
     static bool isCopyPossible(Board? cell) =>
         cell is { IsNowItemBrust: true, m_Item: NormalItem, IsPanelDestory: true, m_IsConveyerBeltBoard: false };
 
+    static IEnumerable<Board> GetCopyPossibleNeighbor(Board cell) =>
+        new[] { cell.Top, cell.Bottom, cell.Left, cell.Right }.Where(isCopyPossible)!;
+
     static void Grow()
     {
         // A cell beside several sources is listed for each, and so is the likelier to be taken.
@@ -33,11 +36,8 @@ public sealed class IceCreamStep : BaseStep
         {
             foreach (var source in cell.m_ListPanel.Where(layer => layer is IceCreamPanel or IceCreamCreatorPanel))
             {
-                foreach (var dir in Board.Orthogonal)
-                {
-                    if (isCopyPossible(cell[dir]))
-                        candidates.Add((cell[dir]!, source is IceCreamPanel ? source.Defence : 1));
-                }
+                int level = source is IceCreamPanel ? source.Defence : 1;
+                candidates.AddRange(GetCopyPossibleNeighbor(cell).Select(neighbour => (neighbour, level)));
             }
         }
         if (candidates.Count == 0)

@@ -12,9 +12,12 @@ public sealed class MatchingStep : BaseStep
 
     public override void Step_Process()
     {
-        if (MatchMgr.SpecialEffect || MatchMgr.ClearStop)
-            return;
+        if (!MatchMgr.SpecialEffect && !MatchMgr.ClearStop)
+            DefaultProcess();
+    }
 
+    void DefaultProcess()
+    {
         CheckFood();
         Drop();
         bool matched = matches.CheckMatchCondition(MatchMgr.m_ListBoard);
@@ -39,7 +42,7 @@ public sealed class MatchingStep : BaseStep
         {
             if (marker.m_Board is not { m_Item: FoodItem, m_DropAnim: false, m_ItemBrusting: false } cell)
                 continue;
-            marker.FoodArive();
+            marker.ArvAnim();
             cell.Take();
         }
     }

@@ -1,15 +1,12 @@
 namespace Glintmere.Engine;
 
-/// <summary>The gate to the gimmick steps, which only a swap opens. It also notices a time bomb that has reached zero.</summary>
+/// <summary>The first of the gimmick steps: it notices a time bomb that has reached zero.</summary>
 public sealed class TimeBombStep : BaseStep
 {
     public override void Step_Play()
     {
-        if (!isItemStep)
-        {
-            MatchMgr.SetStep(StepType.Mission);
+        if (SpecialItmeStep_Before())
             return;
-        }
 
         if (MatchMgr.m_ListBoard.Find(static cell => cell.m_Item is TimeBombItem { m_Value: <= 0 }) is { } cell)
         {

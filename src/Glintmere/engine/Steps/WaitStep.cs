@@ -15,20 +15,21 @@ public sealed class WaitStep : BaseStep
     public override void Step_Play()
     {
         hinttime = GravityShowTime = 0;
-        if (MatchMgr.ShufflingCheck())
-        {
+        bool stuck = MatchMgr.ShufflingCheck();
+        if (stuck)
             MatchMgr.SetStep(StepType.Shuffling);
-        }
-        else if (focuscheck)
+
+        if (!focuscheck)
         {
+            MatchMgr.m_UIMgr.VisibleAdRewardBox();
+        }
+        else if (!stuck)
+        {
+            // A shuffle would end the focus before anybody saw it, so it waits for the first board that can be played.
             focuscheck = false;
             MatchMgr.FocusShow();
             if (!TutorialManager.Instance.isTutorial)
                 MatchMgr.ShowGravity();
-        }
-        else
-        {
-            MatchMgr.m_UIMgr.VisibleAdRewardBox();
         }
     }
 

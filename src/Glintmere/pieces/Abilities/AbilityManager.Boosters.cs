@@ -22,7 +22,7 @@ public sealed partial class AbilityManager
 
     /// <summary>Takes the colour of the cell's piece now, and strikes that colour when the routine is run.</summary>
     public IEnumerator<Wait> ColorThunder(Board board, Action? complete = null) =>
-        Co_Holding(Co_ColorThunder(board, board.m_Item?.m_Color ?? ColorType.None, complete));
+        m_MatchMgr.Co_Holding(Co_ColorThunder(board, board.m_Item?.m_Color ?? ColorType.None, complete));
 
     /// <summary>The developer's button: wipes the board outwards from the last pair swapped.</summary>
     public void Ability_Cheat(Board board, Action? complete) => Play(Co_Ability_Cheat(board, complete));

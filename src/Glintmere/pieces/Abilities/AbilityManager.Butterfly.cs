@@ -65,13 +65,18 @@ public sealed partial class AbilityManager
         for (var time = 0f; time < FlightTime; time += App.Clock.Delta)
         {
             var progress = time / FlightTime;
-            butterfly.Node.Position = Vector3.Lerp(from, to, progress) + side * MathF.Sin(progress * MathF.Tau);
+            butterfly.Node.Position = Vector3.Lerp(from, to, progress) + side * Sway(progress);
             butterfly.Node.LocalScale = facing * FlightScale(progress);
             yield return Wait.Frame;
         }
         butterfly.Node.Position = to;
         butterfly.Node.LocalScale = facing;
     }
+
+    /// <summary>Out to one side, across to the other and back, in three wing beats that each slow down.</summary>
+    static float Sway(float progress) => Beat(progress, 0, 0.25f) - 2 * Beat(progress, 0.25f, 0.5f) + Beat(progress, 0.75f, 0.25f);
+
+    static float Beat(float progress, float start, float length) => Ease.OutQuad.At(Math.Clamp((progress - start) / length, 0, 1));
 
     /// <summary>From 2 at take-off to 1 at the landing, lingering at 1.5 half-way.</summary>
     static float FlightScale(float progress) => 1.5f - 4 * MathF.Pow(progress - 0.5f, 3);

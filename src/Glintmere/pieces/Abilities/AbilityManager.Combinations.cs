@@ -27,19 +27,9 @@ public sealed partial class AbilityManager
     /// <summary>The piece that the pressed one was dragged onto. Every combination is centred on its cell.</summary>
     static Item Entered => Item.Swap_B!;
 
-    public void Ability_LineLine()
-    {
-        var (centre, color) = (Entered.m_Board, Entered.m_Color);
-        ConsumePair();
-        Ability_LineX(centre, color);
-        Ability_LineY(centre, color);
-    }
+    public void Ability_LineLine() => Play(Co_Ability_LineLine());
 
-    public void Ability_CrossLine()
-    {
-        Ability_LineLine();
-        Ability_Cross(Entered.m_Board, Entered.m_Color);
-    }
+    public void Ability_CrossLine() => Play(Co_Ability_CrossLine());
 
     public void Ability_LineXButterfly() => CarryByButterfly(ItemType.Line_X);
 
@@ -57,9 +47,9 @@ public sealed partial class AbilityManager
         Ability_Butterfly(Entered.m_Board, Entered.m_Color, ItemType.Butterfly);
     }
 
-    public void Ability_BombLine(ColorType color, Action complete) => Play(Co_Ability_WideRays(color, false, complete));
+    public void Ability_BombLine(ColorType color, Action complete) => Play(Co_Ability_BombLine(color, complete));
 
-    public void Ability_BombCross(ColorType color, Action complete) => Play(Co_Ability_WideRays(color, true, complete));
+    public void Ability_BombCross(ColorType color, Action complete) => Play(Co_Ability_BombCross(color, complete));
 
     public void Ability_BombBomb(int range, Action complete) => Play(Co_Ability_BombBomb(range, complete));
 
@@ -94,7 +84,26 @@ public sealed partial class AbilityManager
         Ability_Butterfly(Entered.m_Board, butterfly.m_Color, cargo);
     }
 
-    IEnumerator<Wait> Co_Ability_WideRays(ColorType color, bool diagonal, Action complete)
+    IEnumerator<Wait> Co_Ability_LineLine()
+    {
+        ConsumePair();
+        Ability_LineX(Entered.m_Board, Entered.m_Color);
+        Ability_LineY(Entered.m_Board, Entered.m_Color);
+        yield return Wait.Frame;
+    }
+
+    IEnumerator<Wait> Co_Ability_CrossLine()
+    {
+        Ability_LineLine();
+        Ability_Cross(Entered.m_Board, Entered.m_Color);
+        yield return Wait.Frame;
+    }
+
+    IEnumerator<Wait> Co_Ability_BombLine(ColorType color, Action complete) => Co_WideRays(color, diagonal: false, complete);
+
+    IEnumerator<Wait> Co_Ability_BombCross(ColorType color, Action complete) => Co_WideRays(color, diagonal: true, complete);
+
+    IEnumerator<Wait> Co_WideRays(ColorType color, bool diagonal, Action complete)
     {
         Freeze();
         var centre = Entered.m_Board;

@@ -77,15 +77,6 @@ public sealed partial class AbilityManager
     List<Board> ChooseGhostTargets()
     {
         var plain = m_MatchMgr.m_ListBoard.FindAll(cell => cell.m_Item is NormalItem);
-        if (plain.Count <= GhostTargets)
-            return plain;
-
-        var chosen = new List<Board>();
-        while (chosen.Count < GhostTargets)
-        {
-            chosen.Add(App.Random.Pick(plain));
-            plain.Remove(chosen[^1]);
-        }
-        return chosen;
+        return plain.Count <= GhostTargets ? plain : App.Random.PickSeveral(plain, GhostTargets);
     }
 }

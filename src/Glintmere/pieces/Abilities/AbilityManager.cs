@@ -27,15 +27,7 @@ public sealed partial class AbilityManager : Component
     public void StopAllAbility() => StopAllRoutines();
 
     /// <summary>Starts an ability. It holds the board, or a ray crossing holes could land after the turn had ended.</summary>
-    void Play(IEnumerator<Wait> ability) => StartRoutine(Co_Holding(ability));
-
-    IEnumerator<Wait> Co_Holding(IEnumerator<Wait> ability)
-    {
-        m_MatchMgr.HoldBoard();
-        while (ability.MoveNext())
-            yield return ability.Current;
-        m_MatchMgr.ReleaseBoard();
-    }
+    void Play(IEnumerator<Wait> ability) => StartRoutine(m_MatchMgr.Co_Holding(ability));
 
     void Freeze() => m_MatchMgr.SpecialEffect = true;
 

@@ -54,17 +54,12 @@ public sealed class ButterflyTargets(List<Board> cells, List<MissionInfo> goals)
         MissionKind.Bottle => HasFreePiece(cell, ItemType.Key),
         MissionKind.TimeBomb => HasFreePiece(cell, ItemType.TimeBomb),
         MissionKind.Bear => HasFreePiece(cell, ItemType.JellyBear),
-        MissionKind.Bread => HasFreeLayer(cell, PanelType.Bread_Block),
-        MissionKind.IceCage => HasFreeLayer(cell, PanelType.Ice_Cage),
-        MissionKind.Cracker => HasFreeLayer(cell, PanelType.Cracker),
-        MissionKind.S_Tree => HasFreeLayer(cell, PanelType.S_Tree),
-        MissionKind.IceCream => HasFreeLayer(cell, PanelType.IceCream_Block),
         MissionKind.LollyCage => IsFree(cell) && Has(cell, PanelType.Lolly_Cage),
         MissionKind.Wafer => HasFreeLayer(cell, PanelType.Wafer_floor) && cell.IsPanelBrustDestroy && !Has(cell, PanelType.Ring),
         MissionKind.Stele => HasFreeLayer(cell, PanelType.Stele) && Has(cell, PanelType.Stele_Hide) && !cell.m_IsRingBoard,
         MissionKind.Jam => IsFree(cell) && !cell.IsPanelNeverMission && !Has(cell, PanelType.Jam)
             && cell.m_ListPanel is [] or [{ PanelBrust: true, Defence: >= 1 }, ..],
-        _ => false,
+        _ => LayoutGoals.LayerOf(kind) is { } layer && HasFreeLayer(cell, layer),
     };
 
     /// <summary>The goal that is served before all others. A stele goal leads even when it is met.</summary>

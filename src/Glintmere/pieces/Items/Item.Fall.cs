@@ -19,9 +19,14 @@ public abstract partial class Item
     public void DropAnim(Vector3 des, bool Create, bool side, Board? bd, Action? onComplete, DROP_DIR drop_Dir)
     {
         if (Node.ActiveInHierarchy)
+        {
             StartRoutine(Co_Fall());
+        }
         else
+        {
+            Log.Info($"{Node.Position}");
             onComplete?.Invoke();
+        }
 
         // The wait runs on the piece too: were it replaced meanwhile, the fall would carry off the pool's next user.
         IEnumerator<Wait> Co_Fall()

@@ -48,9 +48,12 @@ public abstract partial class Item
 
     public void OnDragEnter()
     {
-        if (!SwitchStart || !m_MatchMgr.AcceptsInput || m_MatchMgr.m_TouchState != TouchState.Switching)
+        if (!m_MatchMgr.AcceptsInput || Swap_A is null || Swap_A == this)
             return;
-        if (Swap_A is null || !Swap_A.CheackNeighbor(this))
+
+        // Only a tap sends the monster off, so a finger that slips can take it back.
+        SwitchingTouch |= m_MatchMgr.m_TouchState == TouchState.JellyMonDrop;
+        if (!SwitchStart || m_MatchMgr.m_TouchState != TouchState.Switching || !Swap_A.CheackNeighbor(this))
             return;
 
         Swap_B = this;

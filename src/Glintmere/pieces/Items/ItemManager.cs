@@ -9,7 +9,7 @@ public sealed class ItemManager(IReadOnlyDictionary<ItemType, Template> template
     public MysteryData m_MysteryData = null!;
     public S_TreeData m_S_TreeData = null!;
 
-    readonly SpawnWindow spirals = new(), donuts = new(), timeBombs = new(), mysteries = new(), chameleons = new(), keys = new();
+    readonly SpawnWindow Spiral = new(), Donut = new(), TimeBomb = new(), Mystery = new(), Chameleon = new(), Key = new();
 
     static MatchManager MatchMgr => MatchManager.Instance;
 
@@ -19,7 +19,7 @@ public sealed class ItemManager(IReadOnlyDictionary<ItemType, Template> template
 
     public void Init()
     {
-        foreach (var window in (SpawnWindow[])[spirals, donuts, timeBombs, mysteries, chameleons, keys])
+        foreach (var window in (SpawnWindow[])[Spiral, Donut, TimeBomb, Mystery, Chameleon, Key])
             window.Reset();
     }
 
@@ -45,42 +45,42 @@ public sealed class ItemManager(IReadOnlyDictionary<ItemType, Template> template
 
     // A spawner panel (istop false) ignores the stage's spawn lines.
     public bool IsCreateSpiral(Board bd, bool istop) => (!istop || Stage.SpiralSpawnLine[bd.X])
-        && spirals.TryTake(
+        && Spiral.TryTake(
             SpiralItem.m_Count, Stage.Spiral_MinExist, Stage.Spiral_MaxExist, Stage.Spiral_Interval, Stage.Spiral_SpawnCnt);
 
     public bool IsCreateDonut(Board bd) => Stage.DonutSpawnLine[bd.X]
-        && donuts.TryTake(
+        && Donut.TryTake(
             DonutItem.m_Count, Stage.Donut_MinExist, Stage.Donut_MaxExist, Stage.Donut_Interval, Stage.Donut_SpawnCnt);
 
     public bool IsCreateTimeBomb(Board bd, bool istop) => (!istop || Stage.TimeBombSpawnLine[bd.X]) && !IsBonusTime
-        && timeBombs.TryTake(
+        && TimeBomb.TryTake(
             TimeBombItem.m_Count, Stage.TimeBomb_MinExist, Stage.TimeBomb_MaxExist, Stage.TimeBomb_Interval, Stage.TimeBomb_SpawnCnt);
 
     public bool IsCreateMystery(Board bd) => Stage.MysterySpawnLine[bd.X] && !IsBonusTime
-        && mysteries.TryTake(
+        && Mystery.TryTake(
             MysteryItem.m_Count, Stage.Mystery_MinExist, Stage.Mystery_MaxExist, Stage.Mystery_Interval, Stage.Mystery_SpawnCnt);
 
     public bool IsCreateChameleon(Board bd) => Stage.ChameleonSpawnLine[bd.X] && !IsBonusTime
-        && chameleons.TryTake(
+        && Chameleon.TryTake(
             ChameleonItem.m_Count, Stage.Chameleon_MinExist, Stage.Chameleon_MaxExist,
             Stage.Chameleon_Interval, Stage.Chameleon_SpawnCnt);
 
     public bool IsCreateKey(Board bd, bool istop) => (!istop || Stage.KeySpawnLine[bd.X]) && !IsBonusTime
         && Board.m_ListBottlePanel.Count > 0
-        && keys.TryTake(
+        && Key.TryTake(
             KeyItem.m_Count, Stage.Key_MinExist, Stage.Key_MaxExist, Stage.Key_Interval, Stage.Key_SpawnCnt);
 
-    public void Spiral_IntervalApply() => spirals.CountMove();
+    public void Spiral_IntervalApply() => Spiral.CountMove();
 
-    public void Donut_IntervalApply() => donuts.CountMove();
+    public void Donut_IntervalApply() => Donut.CountMove();
 
-    public void TimeBomb_IntervalApply() => timeBombs.CountMove();
+    public void TimeBomb_IntervalApply() => TimeBomb.CountMove();
 
-    public void Mystery_IntervalApply() => mysteries.CountMove();
+    public void Mystery_IntervalApply() => Mystery.CountMove();
 
-    public void Chameleon_IntervalApply() => chameleons.CountMove();
+    public void Chameleon_IntervalApply() => Chameleon.CountMove();
 
-    public void Key_IntervalApply() => keys.CountMove();
+    public void Key_IntervalApply() => Key.CountMove();
 
     protected override void OnCreate() => Instance = this;
 }

@@ -34,13 +34,13 @@ public static class BoardLayout
     static Border Outline()
     {
         var mesh = new Mesh("board_outline") { Order = OutlineOrder };
-        return new Border { mesh = mesh, BlockPixel = 72, round = 11, lineWidth = 22, lineUVScale = 4 }.Also(mesh).Scaled(1, -1);
+        return new Border { mesh = mesh, BlockPixel = 72, round = 7, lineWidth = 16, lineUVScale = 5 }.Also(mesh).Scaled(1, -1);
     }
 
     // New pieces start one cell outside the grid, where there is no hole to hide them until they slide in.
     static Node[] EdgeMasks()
     {
-        const float cell = 0.72f, side = 9 * cell, middle = 4 * cell, depth = -0.005f;
+        const float cell = Geometry.CellSize, side = MatchDefine.MaxX * cell, middle = (side - cell) / 2, depth = -0.005f;
         return
         [
             new DepthMask(new(side, cell)).At(middle, -cell, depth), new DepthMask(new(side, cell)).At(middle, side, depth),

@@ -75,8 +75,7 @@ public sealed class SparnTreePanel : Panel
         pieces.ForEach(piece => piece.Destroy());
 
         // A hit that does not count starts no step, so after a hammer nothing else would look at the new pieces.
-        if (Match.m_StepType != StepType.Matching)
-            Match.SetStep(StepType.Matching);
+        Match.ResumeMatching();
     }
 
     Item Ripen(Sprite sparn, int index)

@@ -33,7 +33,8 @@ public sealed class StelePanel : Panel
         m_ListSteleBoard.AddRange(Geometry.Block(m_Board, width, height));
     }
 
-    public void RevealIfUncovered()
+    /// <summary>No burst reaches a stele; its covers ask it to look whether the last of them has gone.</summary>
+    public override void Brust(Board? arroundRoot, Action<bool, Panel> Complete)
     {
         if (m_ListSteleBoard.Exists(cell => cell.GetPanel(PanelType.Stele_Hide) is { Defence: > 0 }))
             return;

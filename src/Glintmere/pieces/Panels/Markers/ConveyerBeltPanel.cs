@@ -56,10 +56,13 @@ public sealed partial class ConveyerBeltPanel : Panel
         slides = 0;
         if (IsInLoop)
         {
-            if (Upstream!.m_Board.CoveyerItem is { } incoming)
-                Receive(incoming, Complete);
-            if (m_ConveyerBeltInfo.Type == ConveyerBeltType.End && m_Board.CoveyerItem is { } leaving)
-                SendOff(leaving, Complete);
+            Action<Item?, Action> move = m_ConveyerBeltInfo.Type switch
+            {
+                ConveyerBeltType.Start => ConveyerBeltMove_Start,
+                ConveyerBeltType.End => ConveyerBeltMove_End,
+                _ => ConveyerBeltMove_Mid,
+            };
+            move(Upstream!.m_Board.CoveyerItem, Complete);
         }
         if (slides == 0)
             Complete();
@@ -88,29 +91,38 @@ public sealed partial class ConveyerBeltPanel : Panel
         return belt == this;
     }
 
-    void Receive(Item incoming, Action complete)
+    void ConveyerBeltMove_Start(Item? leavingTheEnd, Action complete)
     {
-        var (cell, info) = (m_Board, m_ConveyerBeltInfo);
-        var piece = incoming;
-        var depth = info.Type == ConveyerBeltType.End ? Sunk(info.Dir_Out) : Vector3.Zero;
-        if (info.Type == ConveyerBeltType.Start)
-        {
-            piece = cell.GenItem(incoming.m_ItemType, incoming.m_Color, incoming.m_Value, false, false, true)!;
-            piece.TakeOver(incoming);
-            piece.Node.Position = Beyond(info.Dir_In);
-            depth = Sunk(info.Dir_In);
-        }
-        cell.m_Item = piece;
-        piece.m_Board = cell;
-        Slide(piece, cell.GetBoardPos + depth, complete, () =>
-        {
-            piece.Node.Position = cell.GetBoardPos;
-            cell.m_MatchingCheck = true;
-        });
+        if (leavingTheEnd is null)
+            return;
+        var copy = m_Board.GenItem(leavingTheEnd.m_ItemType, leavingTheEnd.m_Color, leavingTheEnd.m_Value, copy: true)!;
+        copy.TakeOver(leavingTheEnd);
+        copy.Node.Position = Beyond(m_ConveyerBeltInfo.Dir_In);
+        Receive(copy, Sunk(m_ConveyerBeltInfo.Dir_In), complete);
     }
 
-    void SendOff(Item leaving, Action complete) =>
-        Slide(leaving, Beyond(m_ConveyerBeltInfo.Dir_Out) + Sunk(m_ConveyerBeltInfo.Dir_Out), complete, leaving.Destroy);
+    void ConveyerBeltMove_Mid(Item? incoming, Action complete) => Receive(incoming, Vector3.Zero, complete);
+
+    void ConveyerBeltMove_End(Item? incoming, Action complete)
+    {
+        var exit = m_ConveyerBeltInfo.Dir_Out;
+        Receive(incoming, Sunk(exit), complete);
+        if (m_Board.CoveyerItem is { } leaving)
+            Slide(leaving, Beyond(exit) + Sunk(exit), complete, leaving.Destroy);
+    }
+
+    void Receive(Item? piece, Vector3 depth, Action complete)
+    {
+        if (piece is null)
+            return;
+        m_Board.m_Item = piece;
+        piece.m_Board = m_Board;
+        Slide(piece, m_Board.GetBoardPos + depth, complete, () =>
+        {
+            piece.Node.Position = m_Board.GetBoardPos;
+            m_Board.m_MatchingCheck = true;
+        });
+    }
 
     void Slide(Item piece, Vector3 to, Action complete, Action arrived)
     {

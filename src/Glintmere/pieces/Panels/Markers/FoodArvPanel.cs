@@ -3,9 +3,9 @@ namespace Glintmere.Pieces;
 /// <summary>The plate at the edge of a cell where food is collected.</summary>
 public sealed class FoodArvPanel : Panel
 {
-    public void FoodArive() => StartRoutine(Co_FoodArive());
+    public void ArvAnim() => StartRoutine(FoodArive());
 
-    IEnumerator<Wait> Co_FoodArive()
+    IEnumerator<Wait> FoodArive()
     {
         Tween.Sequence()
             .Insert(0, Node.TweenScale(new Vector3(1.2f, 0.7f, 1), 0.2f).Ease(Ease.OutQuart))
