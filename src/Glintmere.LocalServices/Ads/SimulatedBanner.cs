@@ -1,6 +1,6 @@
 namespace Glintmere.LocalServices;
 
-/// <summary>The strip at the foot of the screen.</summary>
+/// <summary>The strip at the top of the screen.</summary>
 sealed class SimulatedBanner(SimulatedAdNetwork network, Overlay overlay, AdSource source, int width) : IBannerAd
 {
     Node? strip;

@@ -5,16 +5,16 @@ namespace Glintmere.LocalServices;
 /// <summary>The layouts of the sample ad.</summary>
 static class AdScreens
 {
-    const float BannerHeight = 90;
+    const float BannerHeight = 72;
     const float Width = 520;
 
-    public static Node Banner() => new Anchor(0, -1) { Offset = new Vector2(0, BannerHeight / 2) }.Named("SimulatedBanner")
+    public static Node Banner() => new Anchor(0, 1) { Offset = new Vector2(0, -BannerHeight / 2) }.Named("SimulatedBanner")
         .Also(new Block(Night, Sheet.Everywhere, BannerHeight), new HitArea(Sheet.Everywhere, BannerHeight))
         .With(
-            new Image("sim_ad_icon", 66, 66).At(-272, 0),
-            Words(Text(TextId.SampleProduct), 25, Color.White, 320, align: TextAlign.Left).At(-224, 15),
-            Words(Text(TextId.SimulatedAdBody), 18, Faint, 320, align: TextAlign.Left).At(-224, -16),
-            Tag().At(210, 0));
+            new Image("sim_ad_icon", 52, 52).At(-278, 0),
+            Words(Text(TextId.SampleProduct), 21, Mist, 360, align: TextAlign.Left).At(-240, 12),
+            Words(Text(TextId.SimulatedAdBody), 16, Faint, 360, align: TextAlign.Left).At(-240, -13),
+            Tag().Scaled(0.72f).At(236, 0));
 
     public static Sheet Interstitial(Action clicked, Action closed)
     {

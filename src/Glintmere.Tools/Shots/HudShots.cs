@@ -8,6 +8,11 @@ public sealed class HudShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("hud", game => Combine(game, FourGoals(), ItemType.Rainbow, ItemType.Bomb).UntilRest().Game.Wait(2)),
+        new("hud_ad_failed", game => Open(game, FourGoals()).Wait(1))
+        {
+            Options = options => options with { Configure = settings => settings.Set("Simulation.Ads.Banner", "fail") },
+        },
+        new("hud_ads_removed", game => Show(game, 1, AdManager.DestroyBanner)),
         new("hud_booster_unlocked", game => Open(game, FourGoals(), number: 15).Wait(1)),
         new("hud_booster_selected", game => Open(game, FourGoals()).Click(UI_ThreeMatch.BombButton).Wait(0.5f)),
         new("hud_combination", game => Combine(game, FourGoals(), ItemType.Bomb, ItemType.Line_X).Game.Wait(1.6f)),

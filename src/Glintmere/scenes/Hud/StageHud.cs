@@ -12,7 +12,8 @@ public static partial class StageHud
     // The match engine sets the board this far below the middle of the two markers.
     const float BoardDrop = 83;
 
-    const float AdStripHeight = 90;
+    // The top bar always hangs below the banner ad's place, so that nothing moves when an ad comes or goes.
+    const float AdStripHeight = 72;
 
     static readonly int[] Tiles = [-2, 2, -1, 1, 0];
 
@@ -22,30 +23,38 @@ public static partial class StageHud
         AddTemplates(hud);
 
         hud.ThreeMatch_Obj = new Node("ThreeMatch").Hidden().With(
-            hud._ThreeMatchTopAnchor = Anchor.Top.With(
-                hud._GameTopBG = Awning().At(0, -54),
-                GoalPanel(hud).At(0, -126),
-                MovesDial(hud).At(-245, -120).Scaled(0.9f),
-                Porthole(hud).At(245, -120).Scaled(0.9f),
-                hud.Top_Point = new Node("Top_Point").At(0, -232 + BoardDrop),
+            hud._ThreeMatchTopAnchor = BelowAdStrip().With(
+                hud._GameTopBG = Awning().At(0, -62),
+                GoalPanel(hud).At(0, -122),
+                MovesDial(hud).At(-245, -116).Scaled(0.9f),
+                Porthole(hud).At(245, -116).Scaled(0.9f),
+                hud.UI_JellyMonText = JellyPrompt().At(0, -122),
+                hud.Top_Point = new Node("Top_Point").At(0, -228 + BoardDrop),
                 hud.cheatClear = CheatButtons(hud).At(-243, -214)),
             hud._ThreeMatchBottomAnchor = Anchor.Bottom.With(
-                Counter().At(0, 50),
-                HudButton(hud, UI_ThreeMatch.PauseButton, 92, 100, new Image("hud_pause")).At(-262, 160),
-                Booster(hud, UI_ThreeMatch.HammerButton, "booster_hammer").At(-128, 168),
-                Booster(hud, UI_ThreeMatch.BombButton, "booster_bomb").At(0, 172),
-                Booster(hud, UI_ThreeMatch.LightningButton, "booster_lightning").At(128, 168),
-                hud.ADRewardObj = GiftBox(hud).At(256, 168),
-                hud._BonusTimeSkipObj = SkipButton(hud),
-                hud.Bottom_Point = new Node("Bottom_Point").At(0, 250 + BoardDrop)),
-            Anchor.Bottom.With(hud._BannerArea_Black = new Block(Color.Black, 4000, AdStripHeight).At(0, AdStripHeight / 2).Hidden()),
+                Counter().At(0, -36),
+                HudButton(hud, UI_ThreeMatch.PauseButton, 92, 100, new Image("hud_pause")).At(-262, 74),
+                Booster(hud, UI_ThreeMatch.HammerButton, "booster_hammer").At(-128, 82),
+                Booster(hud, UI_ThreeMatch.BombButton, "booster_bomb").At(0, 86),
+                Booster(hud, UI_ThreeMatch.LightningButton, "booster_lightning").At(128, 82),
+                hud.ADRewardObj = GiftBox(hud).At(256, 82),
+                new Node("SkipLane").At(0, 206 - BonusSkipButton.Parked.Y).With(hud._BonusTimeSkipObj = SkipButton(hud)),
+                hud.Bottom_Point = new Node("Bottom_Point").At(0, 164 + BoardDrop)),
+            Anchor.Top.With(hud._BannerArea_Black = Fascia().At(0, -AdStripHeight / 2).Hidden()),
             hud.Balloon = Balloon(hud).At(0, 150),
             hud.EditorButtons = TestPlayLayout.Buttons(hud),
-            hud.UI_Block = Blocker(),
-            Anchor.Top.With(hud.UI_JellyMonText = JellyPrompt().At(0, -140)));
+            hud.UI_Block = Blocker());
 
         return hud.Named("UI_ThreeMatch").With(hud.ThreeMatch_Obj);
     }
+
+    static Anchor BelowAdStrip() => new(0, 1) { Offset = new Vector2(0, -AdStripHeight) };
+
+    // While no ad has arrived to cover it, the strip passes for the shop's signboard.
+    static Node Fascia() => new Block(Color.Hex("#24101c"), 4000, AdStripHeight).With(
+        new Block(Ink.Night.Faded(0.25f), 4000, 12).At(0, -AdStripHeight / 2 - 4),
+        new Block(Color.Hex("#e9b04f"), 4000, 4).At(0, -AdStripHeight / 2 - 2),
+        new Image("game_logo", 138, 64));
 
     // Both bars go on past the edges of an upright screen, for the wider ones.
     static Node Awning() => new Node("Awning").With(
