@@ -85,6 +85,20 @@ public class ShopTests
         Assert.Equal(GAMESTATE.ThreeMatch, GameManager.Instance.GetGameState());
     }
 
+    [Fact]
+    public void The_gateway_sends_a_poor_player_to_the_shop_and_then_opens_for_the_gold_gained_there()
+    {
+        var game = OnMap(cleared: 3);
+        Layer.Open(PopupId.Gateway);
+        game.UntilPopup(PopupId.Gateway).Click("UnlockClick").UntilPopup(PopupId.Shop);
+        Shop.GoldSetting(Price(13));
+        game.Press(Key.Escape).UntilPopup(PopupId.Gateway);
+        Assert.Equal($"{Price(13)}", Layer.Get<GateWayPop>(PopupId.Gateway).mygold.Text);
+
+        game.Click("UnlockClick").UntilNoPopup();
+        Assert.Equal((0, 4), (Saved.MyGold, Stages.TotalnowStage));
+    }
+
     [Theory]
     [InlineData(PopupId.Packages, 1, 30000, 5, 5)]
     [InlineData(PopupId.Packages2, 5, 0, 0, 10)]
