@@ -17,6 +17,13 @@ public class SlotTests
     static readonly int[] GaragePanels = [19, 20, 22, 24, 25, 28, 29, 30, 31, 37];
 
     [Fact]
+    public void Only_the_spare_slot_is_empty()
+    {
+        OnMap(cleared: 3);
+        Assert.Equal([PopupId.Spare], Enumerable.Range(0, PopupId.Count).Where(slot => Layer.popup_list[slot].Children.Count == 0));
+    }
+
+    [Fact]
     public void Every_popup_of_the_map_and_the_garage_closes_twice_running_by_its_button_and_by_the_back_key()
     {
         var game = OnMap(cleared: 3);

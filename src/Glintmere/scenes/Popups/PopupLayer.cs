@@ -51,15 +51,18 @@ public static class PopupLayer
         [PopupId.StarReward] = StarRewardLayout.Popup(),
     };
 
-    public static Popup_Manager Build()
+    /// <summary>The gift box has a slot, but stays a part of the HUD, which shows it.</summary>
+    public static Popup_Manager Build(Node? giftBox = null)
     {
         var layer = new Popup_Manager { popup_bg = new Pane().Named("Dimmer").Hidden().With(Backdrop()) };
         var slots = Slots();
         slots[PopupId.GarageResult] = slots[PopupId.Result];
+        if (giftBox is not null)
+            slots[PopupId.GiftBox] = giftBox;
         for (int index = 0; index < PopupId.Count; index++)
             layer.popup_list.Add(slots.GetValueOrDefault(index) ?? new Node("Spare").Hidden());
         return layer.With(layer.popup_bg, new PopupShade(layer.popup_bg, Shade()))
-            .With(layer.popup_list.Distinct())
+            .With(layer.popup_list.Distinct().Where(popup => popup != giftBox))
             .With(layer.OfferwallClaim = RewardPopups.Offerwall());
     }
 
