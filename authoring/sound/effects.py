@@ -101,3 +101,6 @@ EFFECTS = {
 
 # Decibels against the common loudness, for the sounds that come many times a second and for the rare big ones.
 TRIM = {"drop": -7, "blockchange": -4, "move_make": -4, "lightning": -5, "button_click": -2, "tm": -3, "coin": -3, "bomb2": 2, "rainbow_rainbow": 2}
+
+# Seconds. A cascade asks for these in nearly every frame, and their echoes would take up all of the game's sources.
+LONGEST = {"drop": 0.11, "combo1": 0.27, "line": 0.38, "lightning": 0.2, "move_make": 0.2}

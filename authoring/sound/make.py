@@ -11,7 +11,7 @@ from pathlib import Path
 
 import numpy as np
 
-from effects import EFFECTS, TRIM
+from effects import EFFECTS, LONGEST, TRIM
 from scores import SCORES
 from synth import RATE, in_a_room, midi
 
@@ -34,6 +34,9 @@ def levelled(samples, loudness, decibels):
 def finish_effect(name, sound):
     sound = in_a_room(sound)
     sound = sound[:np.flatnonzero(np.abs(sound) > 0.002 * np.abs(sound).max())[-1]]
+    if name in LONGEST:
+        sound = sound[:int(LONGEST[name] * RATE)]
+        sound = sound * np.minimum(1, np.linspace(3, 0, len(sound)))
     edge = np.arange(len(sound))
     sound = sound * np.minimum(1, edge / 90) * np.minimum(1, edge[::-1] / 900)
 
