@@ -152,6 +152,22 @@ public abstract partial class Item : Component
             MissionManager.Instance.MissionApply(Node, type, kind, 1);
     }
 
+    /// <summary>Plays the frames of the piece's colour once after every pause, for as long as it lives.</summary>
+    protected void Fidget(FrameAnimation animation, string[][] framesByColor, float pause, int rate)
+    {
+        if (Node.ActiveInHierarchy)
+            StartRoutine(Co_Fidget());
+
+        IEnumerator<Wait> Co_Fidget()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(pause);
+                animation.Run(framesByColor[ColorIndex], rate);
+            }
+        }
+    }
+
     protected void NextFrame(Action action) => StartRoutine(Co_NextFrame(action));
 
     // The pool reuses the object, so nothing started for this piece may outlive it.

@@ -75,8 +75,5 @@ public abstract class Panel : Component
             UI_ThreeMatch.Instance.CashItemUse(m_Board);
     }
 
-    protected static ColorType ColorOf(int def) =>
-        (ColorType)def == ColorType.Rnd ? App.Random.Pick(Match.m_AppearColor) : (ColorType)def;
-
     protected void Report(MissionType type, MissionKind kind) => MissionManager.Instance.MissionApply(Node, type, kind, 1);
 }

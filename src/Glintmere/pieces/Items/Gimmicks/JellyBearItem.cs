@@ -10,8 +10,7 @@ public sealed class JellyBearItem : CountedItem<JellyBearItem>
     public override void Init(Board board, ItemType type, ColorType color, int val, bool copy)
     {
         base.Init(board, type, color, val, copy);
-        if (Node.ActiveInHierarchy)
-            StartRoutine(Co_Idle());
+        Fidget(SpriteAnim, List_IdleFrameInfo, pause: 3, rate: 12);
     }
 
     public override void SetSprite(int index)
@@ -28,13 +27,4 @@ public sealed class JellyBearItem : CountedItem<JellyBearItem>
     }
 
     public override void MissionApply() => Report(MissionType.Bear, MissionKind.Bear);
-
-    IEnumerator<Wait> Co_Idle()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(3);
-            SpriteAnim.Run(List_IdleFrameInfo[ColorIndex], rate: 12);
-        }
-    }
 }

@@ -11,8 +11,7 @@ public sealed class ButterFlyItem : Item
     public override void Init(Board board, ItemType type, ColorType color, int val, bool copy)
     {
         base.Init(board, type, color, val, copy);
-        if (Node.ActiveInHierarchy)
-            StartRoutine(Co_Idle());
+        Fidget(SpriteAnim, List_IdleFrameInfo, pause: 2, rate: 8);
     }
 
     public override void SetSprite(int index)
@@ -45,14 +44,5 @@ public sealed class ButterFlyItem : Item
     {
         m_AbilityMgr.Ability_ButterflyButterfly();
         complete();
-    }
-
-    IEnumerator<Wait> Co_Idle()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(2);
-            SpriteAnim.Run(List_IdleFrameInfo[ColorIndex], rate: 8);
-        }
     }
 }

@@ -1,22 +1,8 @@
 namespace Glintmere.Pieces;
 
 /// <summary>A block that breaks beside a burst of its own colour, or under any blast.</summary>
-public sealed class CrackerPanel : Panel
+public sealed class CrackerPanel : ColoredPanel
 {
-    public ColorType m_Color;
-
-    public override void Init(Board board, PanelType type, int def, int val, string? addInfo)
-    {
-        base.Init(board, type, def, val, addInfo);
-        SetColorSprite(def);
-    }
-
-    public void SetColorSprite(int def)
-    {
-        m_Color = ColorOf(def);
-        SetSprite((int)m_Color);
-    }
-
     public override void Brust(Board? arroundRoot, Action<bool, Panel> Complete)
     {
         if (arroundRoot is { m_Item: null })

@@ -1,22 +1,8 @@
 namespace Glintmere.Pieces;
 
 /// <summary>A ring that pulls in the first plain piece of its colour to stand before it, and makes a line piece of it.</summary>
-public sealed class RingPanel : Panel
+public sealed class RingPanel : ColoredPanel
 {
-    public ColorType m_Color;
-
-    public override void Init(Board board, PanelType type, int def, int val, string? addInfo)
-    {
-        base.Init(board, type, def, val, addInfo);
-        SetColorSprite(def);
-    }
-
-    public void SetColorSprite(int def)
-    {
-        m_Color = ColorOf(def);
-        SetSprite((int)m_Color);
-    }
-
     /// <param name="arroundRoot">The cell whose piece the ring catches.</param>
     public override void Brust(Board? arroundRoot, Action<bool, Panel> Complete)
     {
