@@ -23,7 +23,7 @@ public sealed class PopupShots : IShotList
         },
         new("popup_notice", ShowNotice),
         new("popup_one_button", game => ShowPrize(game, PopupId.OneButton, "gold_03", 300)),
-        new("popup_two_button", game => ShowPrize(game, PopupId.TwoButton, "booster_hammer", 1)),
+        new("popup_two_button", game => ShowPrize(game, PopupId.TwoButton, "booster_1", 1)),
     ];
 
     static void ShowGoals(GameSession game, MissionType type, int goals, int count)

@@ -14,18 +14,18 @@ static class PaletteEntries
     [
         ("Pieces",
         [
-            ("Plain", Coloured(ItemType.Normal, "item", random: "item_rnd")),
-            ("Line X", Coloured(ItemType.Line_X, "item_line_x")),
-            ("Line Y", Coloured(ItemType.Line_Y, "item_line_y")),
-            ("Cross", Coloured(ItemType.Line_C, "item_cross")),
-            ("Bomb", Coloured(ItemType.Bomb, "item_bomb")),
-            ("Butterfly", Coloured(ItemType.Butterfly, "item_butterfly")),
-            ("Bear", Coloured(ItemType.JellyBear, "item_bear")),
-            ("Time bomb", Coloured(ItemType.TimeBomb, "item_timebomb")),
-            ("Mystery", Coloured(ItemType.Mystery, "item_mystery")),
-            ("Chameleon", Coloured(ItemType.Chameleon, "item_chameleon")),
-            ("Monster", Coloured(ItemType.JellyMon, "item_monster")),
-            ("Key", Coloured(ItemType.Key, "item_key")),
+            ("Plain", Coloured(ItemType.Normal, "item_0{0}", random: "item_rnd")),
+            ("Line X", Coloured(ItemType.Line_X, "item_0{0}_line_x")),
+            ("Line Y", Coloured(ItemType.Line_Y, "item_0{0}_line_y")),
+            ("Cross", Coloured(ItemType.Line_C, "item_0{0}_line_c")),
+            ("Bomb", Coloured(ItemType.Bomb, "item_0{0}_bomb")),
+            ("Butterfly", Coloured(ItemType.Butterfly, "item_butterfly{0}_01")),
+            ("Bear", Coloured(ItemType.JellyBear, "item_bear_0{0}")),
+            ("Time bomb", Coloured(ItemType.TimeBomb, "item_timebomb_0{0}")),
+            ("Mystery", Coloured(ItemType.Mystery, "item_mystery_0{0}")),
+            ("Chameleon", Coloured(ItemType.Chameleon, "item_chameleon_0{0}")),
+            ("Monster", Coloured(ItemType.JellyMon, "item_monster_0{0}")),
+            ("Key", Coloured(ItemType.Key, "item_key_0{0}")),
             ("Powers",
             [
                 Piece(ItemType.Rainbow, "item_rainbow"), Piece(ItemType.Ghost, "item_ghost"),
@@ -84,11 +84,11 @@ static class PaletteEntries
     ];
 
     /// <summary>A random colour that has no picture of its own is shown in grey.</summary>
-    static Comp[] Coloured(ItemType type, string stem, string? random = null) =>
+    static Comp[] Coloured(ItemType type, string pattern, string? random = null) =>
     [
         .. Colors.Select(color => color == ColorType.Rnd
-            ? Pictured(new ItemComp(type, color), random ?? $"{stem}_06", grey: random is null)
-            : Pictured(new ItemComp(type, color), $"{stem}_{(int)color:00}")),
+            ? Pictured(new ItemComp(type, color), random ?? string.Format(pattern, (int)ColorType.ORANGE), grey: random is null)
+            : Pictured(new ItemComp(type, color), string.Format(pattern, (int)color))),
     ];
 
     static Comp[] Coloured(PanelType type, string stem) =>

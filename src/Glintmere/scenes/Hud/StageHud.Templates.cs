@@ -66,6 +66,8 @@ public static partial class StageHud
         return ribbon;
     }
 
+    static Image BoosterIcon(CashItem booster, float size) => Icon(Prizes.BoosterSprite((int)booster), size);
+
     /// <summary>Sets a booster's picture off from the sweets that it passes over.</summary>
     static Node Backlit(Image picture)
     {
@@ -78,7 +80,7 @@ public static partial class StageHud
     // The prop's root lies 300 to the right of its cell and 150 below.
     static Node Hammer()
     {
-        var head = Icon("booster_hammer", 200).At(-54, 62);
+        var head = BoosterIcon(CashItem.Hammer, 200).At(-54, 62);
         var grip = new Node("Grip").With(Backlit(head));
         var clip = new AnimationClip(0.9f)
             .X(grip, (0, -120), (0.25f, -195), (0.45f, -185), (0.55f, -192))
@@ -95,7 +97,7 @@ public static partial class StageHud
     {
         var spark = new Image("fx_fuse_1").At(42, 53);
         var prop = new Cash_Bomb { bombSprite = new FrameAnimation(["fx_fuse_1", "fx_fuse_2", "fx_fuse_3"], 18) };
-        var body = Icon("booster_bomb", 130).With(spark.Also(prop.bombSprite));
+        var body = BoosterIcon(CashItem.Bomb, 130).With(spark.Also(prop.bombSprite));
         var clip = new AnimationClip(1.2f)
             .Y(body, (0, -60), (0.35f, 210), (0.62f, 65), (0.72f, 88), (0.8f, 65))
             .Rotation(body, (0, -200), (0.62f, 0), (0.86f, 7), (0.94f, -7), (1.02f, 7), (1.1f, -7), (1.2f, 0))
@@ -108,7 +110,7 @@ public static partial class StageHud
 
     static Node Thunder()
     {
-        var bolt = Icon("booster_lightning", 150);
+        var bolt = BoosterIcon(CashItem.Lightning, 150);
         var clip = new AnimationClip(0.8f)
             .Y(bolt, (0, 20), (0.25f, 110), (0.66f, 125), (0.8f, 0))
             .Scale(bolt, (0, 0), (0.2f, 1.25f), (0.32f, 1), (0.66f, 1.25f), (0.8f, 0.7f))

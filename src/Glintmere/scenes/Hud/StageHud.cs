@@ -34,9 +34,9 @@ public static partial class StageHud
             hud._ThreeMatchBottomAnchor = Anchor.Bottom.With(
                 Counter().At(0, -36),
                 HudButton(hud, UI_ThreeMatch.PauseButton, 92, 100, new Image("hud_pause")).At(-262, 74),
-                Booster(hud, UI_ThreeMatch.HammerButton, "booster_hammer").At(-128, 82),
-                Booster(hud, UI_ThreeMatch.BombButton, "booster_bomb").At(0, 86),
-                Booster(hud, UI_ThreeMatch.LightningButton, "booster_lightning").At(128, 82),
+                Booster(hud, UI_ThreeMatch.HammerButton, CashItem.Hammer).At(-128, 82),
+                Booster(hud, UI_ThreeMatch.BombButton, CashItem.Bomb).At(0, 86),
+                Booster(hud, UI_ThreeMatch.LightningButton, CashItem.Lightning).At(128, 82),
                 hud.ADRewardObj = GiftBox(hud).At(256, 82),
                 new Node("SkipLane").At(0, 206 - BonusSkipButton.Parked.Y).With(hud._BonusTimeSkipObj = SkipButton(hud)),
                 hud.Bottom_Point = new Node("Bottom_Point").At(0, 164 + BoardDrop)),
@@ -77,8 +77,9 @@ public static partial class StageHud
         return tree;
     }
 
-    static Node Booster(UI_ThreeMatch hud, string name, string icon)
+    static Node Booster(UI_ThreeMatch hud, string name, CashItem booster)
     {
+        string icon = Prizes.BoosterSprite((int)booster);
         var count = Text("0", Ink.Outlined(24, Color.Hex("#8f1c48")), 32);
         Node plus = new Image("hud_badge_plus").At(38, -34).Hidden();
         Node cover = new Image("hud_booster_cover").With(

@@ -10,11 +10,11 @@ public static class ItemTemplates
     static readonly Dictionary<ItemType, Func<Item>> Kinds = new()
     {
         [ItemType.Normal] = () => Piece<NormalItem>(Can.Play, Numbered("item"), burst: 20),
-        [ItemType.Butterfly] = () => Winged(Piece<ButterFlyItem>(Can.Play, Numbered("item_butterfly"), burst: 60, made: 100)),
-        [ItemType.Line_X] = () => Piece<LineXItem>(Can.Play, Numbered("item_line_x"), burst: 60, made: 120),
-        [ItemType.Line_Y] = () => Piece<LineYItem>(Can.Play, Numbered("item_line_y"), burst: 60, made: 120),
-        [ItemType.Line_C] = () => Piece<LineCItem>(Can.Play, Numbered("item_cross"), burst: 80, made: 160),
-        [ItemType.Bomb] = () => Piece<BombItem>(Can.Play, Numbered("item_bomb"), burst: 100, made: 200),
+        [ItemType.Butterfly] = () => Winged(Piece<ButterFlyItem>(Can.Play, ByColor("item_butterfly{0}_01"), burst: 60, made: 100)),
+        [ItemType.Line_X] = () => Piece<LineXItem>(Can.Play, ByColor("item_0{0}_line_x"), burst: 60, made: 120),
+        [ItemType.Line_Y] = () => Piece<LineYItem>(Can.Play, ByColor("item_0{0}_line_y"), burst: 60, made: 120),
+        [ItemType.Line_C] = () => Piece<LineCItem>(Can.Play, ByColor("item_0{0}_line_c"), burst: 80, made: 160),
+        [ItemType.Bomb] = () => Piece<BombItem>(Can.Play, ByColor("item_0{0}_bomb"), burst: 100, made: 200),
         [ItemType.Rainbow] = () =>
             Spinning(Piece<RainbowItem>(Can.Burst, ["item_rainbow", "item_rainbow_thunder"], burst: 200, made: 300)),
         [ItemType.Ghost] = () => Haunting(Piece<GhostItem>(Can.Burst, ["item_ghost", "item_ghost_burst"], burst: 100)),

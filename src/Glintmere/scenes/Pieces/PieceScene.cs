@@ -10,6 +10,10 @@ public static class PieceScene
     internal static string[] Numbered(string stem, int count = MatchDefine.MaxColor) =>
         [.. Enumerable.Range(1, count).Select(number => $"{stem}_{number:00}")];
 
+    /// <summary>The sprites of a piece whose colour's number stands in the middle of its name.</summary>
+    internal static string[] ByColor(string pattern) =>
+        [.. Enumerable.Range(1, MatchDefine.MaxColor).Select(color => string.Format(pattern, color))];
+
     /// <summary>For each sprite, an animation whose frames are its name with these endings.</summary>
     internal static string[][] Frames(string[] sprites, params string[] endings) =>
         [.. sprites.Select(sprite => endings.Select(ending => sprite + ending).ToArray())];

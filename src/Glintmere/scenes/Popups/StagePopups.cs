@@ -48,8 +48,8 @@ static class StagePopups
         pop.continuelist.AddRange(
         [
             Help(FiveMoves()),
-            Help(FiveMoves(), Extra("item_bomb_01")),
-            Help(FiveMoves(), Extra("item_bomb_01"), Extra("item_rainbow")),
+            Help(FiveMoves(), Extra("item_01_bomb")),
+            Help(FiveMoves(), Extra("item_01_bomb"), Extra("item_rainbow")),
             Help(Otter("point", 210)),
             Help(Otter("cheer", 210)),
             Help(FiveTicks()),

@@ -69,8 +69,8 @@ sealed class HelpBoard
 
     static string SpriteOf(char letter) => letter switch
     {
-        '-' => "item_line_x_01",
-        '|' => "item_line_y_04",
+        '-' => "item_01_line_x",
+        '|' => "item_04_line_y",
         '#' => "panel_bread_01",
         _ => $"item_0{1 + "RYGBPO".IndexOf(char.ToUpperInvariant(letter))}",
     };

@@ -24,11 +24,11 @@ static class HelpLayout
     static Node[] Pictures() =>
     [
         HelpBoard.Swap("gbypg/yRRbo/bgpRy/oybgp", from: (3, 2), to: (3, 1)),
-        Earning("item_line_y_04", "gpyog/BBgBy/ypBro/rygpr", from: (2, 2), to: (2, 1)),
-        Earning("item_bomb_05", "yPgor/bPyrg/PoPPy/gyrbo", from: (0, 2), to: (1, 2)),
-        Earning("item_cross_03", "rbGyp/yGoGr/bpGry/orGpb", from: (2, 0), to: (2, 1)),
+        Earning("item_04_line_y", "gpyog/BBgBy/ypBro/rygpr", from: (2, 2), to: (2, 1)),
+        Earning("item_05_bomb", "yPgor/bPyrg/PoPPy/gyrbo", from: (0, 2), to: (1, 2)),
+        Earning("item_03_line_c", "rbGyp/yGoGr/bpGry/orGpb", from: (2, 0), to: (2, 1)),
         Earning("item_rainbow", "gbpog/YYrYY/pgYbr/brogp", from: (2, 2), to: (2, 1)),
-        Earning("item_butterfly_06", "gbypg/yOOgb/bOpOy/rgybp", from: (3, 2), to: (2, 2)),
+        Earning("item_butterfly6_01", "gbypg/yOOgb/bOpOy/rgybp", from: (3, 2), to: (2, 2)),
         HelpBoard.Swap("gbYog/YP-GO/pg|br/brOgp", from: (2, 2), to: (2, 1)),
         HelpBoard.Swap("gb#pg/#GGbo/b#pGy/oybrp", from: (3, 2), to: (3, 1)),
         Row(12, Striking(0, "gby/pRo/ygb"), Striking(1, "gBy/PRO/yGb"), Striking(2, "Rby/pRo/RgR")),
