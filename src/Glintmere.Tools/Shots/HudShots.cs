@@ -23,6 +23,12 @@ public sealed class HudShots : IShotList
         new("hud_jelly_prompt", game => Show(game, 0.3f, () => Hud.JellyMon_Select(true))),
         new("hud_balloon", game => Show(game, 7, () => Hud.Balloon.PlayRewardBox(false))),
         new("hud_balloon_offer", game => Show(game, 7, () => Hud.Balloon.PlayRewardBox(false)).Click("Balloon").Wait(1)),
+        new("hud_gift", game => Show(game, 1.5f, () =>
+        {
+            Hud.VisibleAdRewardBox();
+            Hud.ADRewardObj.BoxOpenAnimation();
+        })),
+        new("hud_gift_popup", game => Show(game, 1.2f, () => Popup_Manager.INSTANCE.Open(PopupId.GiftBox))),
         new("hud_bonus_time", game =>
             Combine(game, StageSketch.Blank().Goal(MissionType.OrderN, MissionKind.Red), ItemType.Rainbow, ItemType.Rainbow)
                 .Game.Until(() => Hud._BonusTimeSkipObj.Active).Wait(0.7f)),

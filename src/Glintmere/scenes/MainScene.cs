@@ -35,7 +35,7 @@ public static class MainScene
 
         ui.With(GarageLayout.Build());
 
-        ui.With(PopupLayer.Build(giftBox: hud.ADRewardObj));
+        ui.With(PopupLayer.Build());
 
         ui.With(Overlays.Loading(), game.temp_app_info = Overlays.InfoPanel());
         if (Game.Options.EditorStage is { } edited)

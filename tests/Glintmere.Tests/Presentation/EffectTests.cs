@@ -123,6 +123,36 @@ public class EffectTests
     }
 
     [Fact]
+    public void A_turning_burst_hides_itself_and_an_untimed_sign_glows_until_it_is_put_away()
+    {
+        using var game = TestGame.WithBoard("");
+        var (line, piece) = (Effects.GetLineEffect(), game.Cell(0, 0).m_Item!.m_SpriteRender);
+        var sign = ObjectPool.Instance.GetObject<SignEffect>(Effects.PF_SignEffect, piece.Node);
+
+        line.CombineBrust_Sprite2(Vector3.Zero, ColorType.RED, cross: true);
+        sign.Init(piece, brightness: 0.5f);
+        game.Wait(1);
+        Node burst = line.LineBig_Sprite2;
+        Assert.Equal((true, -45, new Vector3(1, -1, 1)), (burst.Active, burst.Rotation, burst.LocalScale));
+        Assert.Equal(piece.SpriteName, sign.m_Sr.SpriteName);
+        Assert.Equal(0.5f, sign.m_Sr.Color.R, 0.01f);
+
+        game.Wait(3);
+        Assert.Equal((false, true), (burst.Active, sign.IsRunning));
+        Assert.Equal(0, sign.m_Sr.Color.R, 0.03f);
+    }
+
+    [Fact]
+    public void Arrows_come_again_only_in_a_stage_with_odd_gravity_even_if_their_first_showing_was_skipped()
+    {
+        using var game = TestGame.WithBoard("", stage => stage.Flow(8, 0, DROP_DIR.L));
+        Assert.False(GravityDisplayer.useDefaultGravity);
+
+        game.Board.Start(StageSketch.Blank());
+        Assert.True(GravityDisplayer.useDefaultGravity);
+    }
+
+    [Fact]
     public void An_emitter_among_widgets_is_drawn_over_them_and_follows_its_target_while_that_is_in_sight()
     {
         using var game = TestGame.WithBoard("");
@@ -145,12 +175,10 @@ public class EffectTests
         game.Cell(0, 0).m_GravityDisplayer!.Play();
         game.Wait(0.2f);
         Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(y => Arrow(0, y).Alpha > 0));
-        Assert.True(GravityDisplayer.useDefaultGravity);
 
         game.Cell(8, 0).m_GravityDisplayer!.Play();
         game.Wait(0.4f);
         Assert.True(Arrow(8, 0).Node.LocalPosition is { X: > 0, Y: 0 });
-        Assert.False(GravityDisplayer.useDefaultGravity);
 
         game.Wait(2);
         Assert.All(game.Match.m_ListBoard, cell => Assert.Equal(0, cell.m_GravityDisplayer!.target.Alpha));

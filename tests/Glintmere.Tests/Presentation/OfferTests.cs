@@ -47,6 +47,26 @@ public class OfferTests
     }
 
     [Fact]
+    public void As_a_popup_the_gift_box_closes_by_the_back_key_or_once_its_piece_is_out_but_not_while_it_opens()
+    {
+        using var game = TestGame.WithBoard("");
+        var layer = Popup_Manager.INSTANCE;
+        layer.Open(PopupId.GiftBox);
+        game.Wait(1).Session.Press(Key.Escape).Wait(0.5f);
+        Assert.Empty(layer.popup_stack);
+
+        layer.Open(PopupId.GiftBox);
+        game.Wait(1);
+        layer.Get<UI_ADPresent>(PopupId.GiftBox).EndAdCallback(true);
+        game.Session.Press(Key.Escape);
+        Assert.Equal(PopupId.GiftBox, layer.Top);
+
+        game.Wait(2.5f).UntilRest();
+        Assert.Empty(layer.popup_stack);
+        Assert.Contains(game.Match.m_ListBoard, cell => cell.m_Item is not (null or NormalItem));
+    }
+
+    [Fact]
     public void An_armed_balloon_flies_once_after_its_delay_and_an_unarmed_one_never()
     {
         using var game = TestGame.WithBoard("");

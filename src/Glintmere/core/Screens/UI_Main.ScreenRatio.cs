@@ -25,7 +25,7 @@ public sealed partial class UI_Main
         _IsWideRatio = ratio > 1.8f && !_isUtraWideRatio;
         if (_isUtraWideRatio || _IsWideRatio)
         {
-            UI_ThreeMatch.isFixScale = true;
+            UI_ThreeMatch._isFixScale = true;
             _CameraSize = cameraSize;
             Node.GetInParents<InterfaceRoot>()!.UnitSize = unitSize;
         }

@@ -23,6 +23,15 @@ public sealed class GravityDisplayer : Component
 
     public static void ClearData() => useDefaultGravity = true;
 
+    /// <summary>Decides at a stage's start whether its arrows come again, since a tutorial skips their first showing.</summary>
+    public static void Prepare(Stage stage)
+    {
+        if (stage.DropDirs.All(sides => sides.All(side => side == DROP_DIR.U)))
+            ClearData();
+        else
+            useDefaultGravity = false;
+    }
+
     public static Vector3 GetDropPosition(DROP_DIR from) => from switch
     {
         DROP_DIR.U => new(0, -Slide, 0),

@@ -16,8 +16,10 @@ public sealed class RainbowEffect : PooledEffect
         m_LightningBolt.Columns = distance switch { < 2 => 4, < 4 => 3, < 6 => 2, _ => 1 };
         m_LightningBolt.Trigger();
         MarkStruckEnd();
-        RestoreAfter(time);
+        CallAfter(time, ReStore);
     }
+
+    public void ReStore() => Restore();
 
     public void Fly(Vector3 from, Vector3 to, float time, Action arrived)
     {
@@ -25,7 +27,7 @@ public sealed class RainbowEffect : PooledEffect
         m_Point.Node.LocalPosition = new Vector3(0, 0, EffectManager.Lift);
         Own(Node.TweenPosition(to, time).OnComplete(() =>
         {
-            Restore();
+            ReStore();
             arrived();
         }));
     }

@@ -15,10 +15,10 @@ public sealed partial class UI_ThreeMatch : UI_Base
 
     const int LastMapStage = 10000;
     const int ShuffleBanner = 6;
-    const float BarsHeight = 470;
+    const float BarsHeight = 392;
 
     public static UI_ThreeMatch Instance = null!;
-    public static bool isFixScale;
+    public static bool _isFixScale;
 
     public Node ThreeMatch_Obj = null!;
     public GameManager GameMgr = null!;
@@ -93,7 +93,7 @@ public sealed partial class UI_ThreeMatch : UI_Base
     {
         GameMgr = GameManager.Instance;
         MatchMgr = MatchManager.Instance;
-        if (isFixScale)
+        if (_isFixScale)
             GameMgr.MatchCamera.Size = UI_Main._CameraSize;
         ThreeMatch_Obj.Active = true;
     }
@@ -104,7 +104,7 @@ public sealed partial class UI_ThreeMatch : UI_Base
     {
         countUpPop?.Kill();
         RecallFlights();
-        GravityDisplayer.ClearData();
+        GravityDisplayer.Prepare(MatchMgr.m_CSD);
         ADRewardObj.Init();
         EditorButtons.Active = GameMgr.isPlayFromEditor;
 

@@ -1,7 +1,7 @@
 namespace Glintmere.Presentation;
 
-/// <summary>The gift box in the HUD, which gives one special piece a stage for a video.</summary>
-public sealed class UI_ADPresent : BackClickPop
+/// <summary>The gift box, in the HUD or as a popup, which gives one special piece a stage for a video.</summary>
+public sealed class UI_ADPresent : BackClickPop, IPopupContent
 {
     public const string CloseBoxSpriteName = "giftbox";
     public const string OpenBoxSpriteName = "giftbox2";
@@ -32,6 +32,8 @@ public sealed class UI_ADPresent : BackClickPop
         _ => "",
     };
 
+    public static int GetRandomCount() => 1;
+
     public void Init()
     {
         StopAllRoutines();
@@ -47,6 +49,13 @@ public sealed class UI_ADPresent : BackClickPop
         Node.LocalScale = Vector3.Zero;
         CanUse = true;
         Visible = false;
+    }
+
+    // As a popup it has no first move to wait for.
+    void IPopupContent.Init()
+    {
+        Init();
+        AppearADRewardBox();
     }
 
     public void AppearADRewardBox()
@@ -97,13 +106,18 @@ public sealed class UI_ADPresent : BackClickPop
         _Effect.Play();
         _Effect2.Play();
 
-        var type = GetItemType();
-        var color = type == ItemType.Rainbow ? ColorType.None : GetAppearColorType();
-        MoveItems[0].Show(GetItemString(type, color).ToLowerInvariant());
+        var types = new ItemType[GetRandomCount()];
+        var colors = new ColorType[types.Length];
+        for (int i = 0; i < types.Length; i++)
+        {
+            types[i] = GetItemType();
+            colors[i] = types[i] == ItemType.Rainbow ? ColorType.None : GetAppearColorType();
+            MoveItems[i].Show(GetItemString(types[i], colors[i]).ToLowerInvariant());
+        }
 
-        Match.AD_BonusItem(ItemEffect, ClickAnimation.GetAllDelay(), [type], [color]);
+        Match.AD_BonusItem(ItemEffect, ClickAnimation.GetAllDelay(), types, colors);
         Match.ReleaseBoard();
-        StartRoutine(ClickAnimation.RunAnimation(() => MoveItems[0].Node.Active = false));
+        StartRoutine(ClickAnimation.RunAnimation(Delivered));
     }
 
     public void ItemEffect(List<Vector3> boardPositions)
@@ -125,6 +139,10 @@ public sealed class UI_ADPresent : BackClickPop
 
     public void OnClickSkip()
     {
+        // Closed while the lid shakes, the box would hold the board for good.
+        if (Opening.GetBool(BoxOpenAnimKey))
+            return;
+
         Sound.Play(Clip.ButtonClick);
         Popup_Manager.INSTANCE.Popup_Pop();
         Match.SetMatchState(MatchState.Playing);
@@ -134,4 +152,12 @@ public sealed class UI_ADPresent : BackClickPop
 
     static void Report(ZUV_EVENT_NAME name) => FirebaseManager.Instance.logEventZUV(
         name, new AnalyticsParameter("placement", "item_reward_1"), new AnalyticsParameter("level", Match.m_StageIndex));
+
+    void Delivered()
+    {
+        MoveItems.ForEach(prize => prize.Node.Active = false);
+
+        // The layer knows nothing of the HUD's box, which stays open.
+        Popup_Manager.INSTANCE.Close(Node);
+    }
 }

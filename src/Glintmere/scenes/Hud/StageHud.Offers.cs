@@ -4,7 +4,27 @@ namespace Glintmere.Scenes;
 
 public static partial class StageHud
 {
+    /// <summary>The gift box once more, large and in a frame, for its slot in the popup layer.</summary>
+    public static UI_ADPresent GiftPopup()
+    {
+        var gift = Gift(out var box);
+        gift.Button.OnClick = gift.OnClickBox;
+        var frame = new PopupFrame(TextId.SpecialGift, Popup.Width, height: 620, ButtonStyle.Gold, gift.BackButtonClick).Holding(
+            Box(440, 280, Rays(400, Color.Hex("#ffd45c")), box.Scaled(2.2f)),
+            Text(TextId.BalloonOffer, Ink.Body, 460, 70),
+            Button(TextId.NoThanks, ButtonStyle.Leave, gift.OnClickSkip, width: 260, height: 70));
+        return Popup.Bare(gift, frame.Node);
+    }
+
     static UI_ADPresent GiftBox(UI_ThreeMatch hud)
+    {
+        var gift = Gift(out var box);
+        gift.Button.OnClick = () => hud.ButtonClick(box);
+        return gift.Named("Gift").With(box.Named(UI_ThreeMatch.GiftButton));
+    }
+
+    /// <summary>The caller hangs <paramref name="box"/>, the gift's whole look, somewhere under it.</summary>
+    static UI_ADPresent Gift(out Node box)
     {
         const float rise = 0.45f, hover = 0.3f, flight = 0.55f;
 
@@ -13,6 +33,11 @@ public static partial class StageHud
         var lid = new Image("hud_gift_lid");
         var prize = new GiftFlight { Picture = Icon(null, 70) };
         prize.Hidden().With(Rays(150, Color.Hex("#ffe680")), prize.Picture).Node.Ordered(FlightOrder);
+
+        // Not a child of the prize, whose swelling would stretch it.
+        var trail = Fx.Trail(60, 0.3f, rise + hover + flight).Tinted("#ffe680", "#ffffff").Scaled(FxScale)
+            .Also(new Follow { FollowObj = prize });
+        trail.Order = FlightOrder - 1;
 
         var toss = new AnimationClip(0.7f)
             .X(lid, (0, 0), (0.7f, -110)).Y(lid, (0, 24), (0.3f, 130), (0.7f, 50))
@@ -35,6 +60,7 @@ public static partial class StageHud
                 Animations =
                 [
                     new(0, _ => lid.Node.Active = true),
+                    new(0, _ => trail.Play()),
                     new(0, _ => prize.Rise(rise), rise),
                     new(hover, _ => prize.Fly(flight), flight),
                 ],
@@ -43,7 +69,6 @@ public static partial class StageHud
         gift.cover = new Rocking { IsLoop = true, RotateZ_Min = -6, RotateZ_Max = 6, RepeatTime = 0.7f };
         gift.PopIn.Ease = Ease.OutBack;
         gift.PopIn.Enabled = false;
-        gift.Button.OnClick = () => hud.ButtonClick(gift);
 
         var shake = new AnimationClip(0.6f)
             .Rotation(gift.Box, (0, 0), (0.1f, 10), (0.2f, -12), (0.3f, 14), (0.4f, -14), (0.5f, 0))
@@ -54,8 +79,9 @@ public static partial class StageHud
             .State(UI_ADPresent.BoxOpenAnimKey, shake, then: "Idle")
             .When(UI_ADPresent.BoxOpenAnimKey, true, "Idle", UI_ADPresent.BoxOpenAnimKey);
 
-        return gift.Named(UI_ThreeMatch.GiftButton).Scaled(0).Also(gift.Button, gift.PopIn, gift.Opening, gift.ClickAnimation).With(
-            gift.Button.Face.With(gift.Box.Also(gift.cover), badge, glints), gift._Effect, lid, gift._Effect2, prize);
+        box = gift.Button.With(
+            gift.Button.Face.With(gift.Box.Also(gift.cover), badge, glints), gift._Effect, lid, gift._Effect2, trail, prize);
+        return gift.Scaled(0).Also(gift.PopIn, gift.Opening, gift.ClickAnimation);
     }
 
     static RewardBox Balloon(UI_ThreeMatch hud)

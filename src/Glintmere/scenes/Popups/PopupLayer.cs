@@ -48,21 +48,19 @@ public static class PopupLayer
         [PopupId.TwoButton] = GenericPopups.TwoButton(),
         [PopupId.Privacy] = SettingsPopups.Privacy(),
         [PopupId.Terms] = SettingsPopups.Terms(),
+        [PopupId.GiftBox] = StageHud.GiftPopup(),
         [PopupId.StarReward] = StarRewardLayout.Popup(),
     };
 
-    /// <summary>The gift box has a slot, but stays a part of the HUD, which shows it.</summary>
-    public static Popup_Manager Build(Node? giftBox = null)
+    public static Popup_Manager Build()
     {
         var layer = new Popup_Manager { popup_bg = new Pane().Named("Dimmer").Hidden().With(Backdrop()) };
         var slots = Slots();
         slots[PopupId.GarageResult] = slots[PopupId.Result];
-        if (giftBox is not null)
-            slots[PopupId.GiftBox] = giftBox;
         for (int index = 0; index < PopupId.Count; index++)
             layer.popup_list.Add(slots.GetValueOrDefault(index) ?? new Node("Spare").Hidden());
         return layer.With(layer.popup_bg, new PopupShade(layer.popup_bg, Shade()))
-            .With(layer.popup_list.Distinct().Where(popup => popup != giftBox))
+            .With(layer.popup_list.Distinct())
             .With(layer.OfferwallClaim = RewardPopups.Offerwall());
     }
 

@@ -63,7 +63,7 @@ public sealed partial class Popup_Manager : Component
         if (waitingToShow > 0)
             Game.m_isTouch = true;
         waitingToShow = 0;
-        foreach (var popup in popup_list.Where(popup => popup.IsWithin(Node)))
+        foreach (var popup in popup_list)
             popup.Active = false;
         OfferwallClaim.Node.Active = false;
         popup_stack.Clear();

@@ -20,22 +20,17 @@ public sealed class csEffLava : Component
     protected override void OnEnable()
     {
         m_availableIndexs.Clear();
-        for (int i = 0; i < LavaBubbles.Length; i++)
+        for (int pair = 0; pair < LavaBubbles.Length; pair++)
         {
-            m_availableIndexs.Enqueue(i);
-            LavaUps[i].Active = LavaBubbles[i].Active = false;
+            m_availableIndexs.Enqueue(pair);
+            LavaUps[pair].Active = LavaBubbles[pair].Active = false;
+            StartRoutine(Co_Bubble(pair));
         }
 
         StartRoutine(Co_Spawn());
     }
 
-    protected override void OnDisable()
-    {
-        StopAllRoutines();
-
-        // A sequence that ran on would queue its pair a second time after the next enabling.
-        Tween.KillAll(this);
-    }
+    protected override void OnDisable() => StopAllRoutines();
 
     IEnumerator<Wait> Co_Spawn()
     {
@@ -43,29 +38,38 @@ public sealed class csEffLava : Component
         while (true)
         {
             yield return untilFree;
-            Bubble(m_availableIndexs.Dequeue());
+            m_availableIndexs.Dequeue();
             yield return Wait.Seconds(minDelay);
         }
     }
 
-    void Bubble(int pair)
+    // A pair bubbles whenever it is out of the queue. One routine serves all its runs, so that they allocate nothing.
+    IEnumerator<Wait> Co_Bubble(int pair)
     {
-        float seconds = App.VisualRandom.Range(minTime, maxTime), size = App.VisualRandom.Range(minSize, maxSize);
         var (blob, bubble) = (LavaUps[pair], LavaBubbles[pair]);
-        blob.Scaled(0.1f).Active = true;
-        bubble.Scaled(size).Active = false;
-
-        Tween.Sequence()
-            .Append(blob.TweenScale(size, seconds).Ease(Ease.Linear))
-            .AppendCall(() =>
+        var untilTaken = Wait.Until(() => !m_availableIndexs.Contains(pair));
+        while (true)
+        {
+            yield return untilTaken;
+            float seconds = App.VisualRandom.Range(minTime, maxTime), size = App.VisualRandom.Range(minSize, maxSize);
+            (blob.Active, bubble.Active) = (true, false);
+            for (float time = 0; time < seconds; time += App.Clock.Delta)
             {
-                (blob.Active, bubble.Active) = (false, true);
-                Fade(pair, seconds / 2);
-            })
-            .Append(bubble.TweenScale(size * bubbleScale, seconds / 2))
-            .AppendInterval(seconds / 2)
-            .OnComplete(() => m_availableIndexs.Enqueue(pair))
-            .For(this);
+                blob.Scaled(float.Lerp(0.1f, size, time / seconds));
+                yield return Wait.Frame;
+            }
+
+            (blob.Active, bubble.Active) = (false, true);
+            Fade(pair, seconds / 2);
+            for (float time = 0; time < seconds / 2; time += App.Clock.Delta)
+            {
+                bubble.Scaled(size * float.Lerp(1, bubbleScale, Ease.OutQuad.At(2 * time / seconds)));
+                yield return Wait.Frame;
+            }
+
+            yield return Wait.Seconds(seconds / 2);
+            m_availableIndexs.Enqueue(pair);
+        }
     }
 
     void Fade(int pair, float seconds)

@@ -9,17 +9,22 @@ public sealed class csLotusAnim : Component
     public float minTime = 1;
     public float maxTime = 1;
 
+    readonly Glide drift;
     Vector3 defaultLocalPosition;
+
+    public csLotusAnim() => drift = new Glide(position => Node.LocalPosition = position, Ease.InOutQuad);
 
     protected override void OnCreate() => defaultLocalPosition = Node.LocalPosition;
 
     protected override void OnEnable()
     {
         StopAllRoutines();
-        Tween.KillAll(Node);
+        drift.Stop();
         Node.LocalPosition = defaultLocalPosition;
         StartRoutine(Co_Drift());
     }
+
+    protected override void OnUpdate() => drift.Advance();
 
     IEnumerator<Wait> Co_Drift()
     {
@@ -28,11 +33,12 @@ public sealed class csLotusAnim : Component
         {
             float seconds = random.Range(minTime, maxTime), x = Node.LocalPosition.X;
             float range = random.Range(minMoveRange, maxMoveRange) * (random.Range(-1, 1) == -1 ? -1 : 1);
-            Tween.Sequence()
-                .Append(Node.TweenLocalX(x + range, seconds).Ease(Ease.InOutQuad))
-                .Append(Node.TweenLocalX(x - range, seconds).Ease(Ease.InOutQuad))
-                .For(Node);
-            yield return Wait.Seconds(2 * seconds + random.Range(0.5f * delay, 1.5f * delay));
+            DriftTo(x + range, seconds);
+            yield return Wait.Seconds(seconds);
+            DriftTo(x - range, seconds);
+            yield return Wait.Seconds(seconds + random.Range(0.5f * delay, 1.5f * delay));
         }
     }
+
+    void DriftTo(float x, float seconds) => drift.Start(Node.LocalPosition, Node.LocalPosition with { X = x }, seconds);
 }

@@ -28,8 +28,8 @@ public sealed class CharacterIdle : Component
         while (true)
         {
             yield return Wait.Seconds(MathF.Round(App.VisualRandom.Range(3f, 10f) * 4) / 4);
-            animator.Play(CharacterIndex >= 0
-                && CharacterIndex < Fidgets.Length ? App.VisualRandom.Pick(Fidgets[CharacterIndex]) : "Idle");
+            bool hasFidgets = CharacterIndex >= 0 && CharacterIndex < Fidgets.Length;
+            animator.Play(hasFidgets ? App.VisualRandom.Pick(Fidgets[CharacterIndex]) : "Idle");
         }
     }
 }

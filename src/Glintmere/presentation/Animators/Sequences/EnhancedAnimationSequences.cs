@@ -38,11 +38,12 @@ public sealed class EnhancedAnimationSequences : Component
         StartRoutine(RunAnimation(null));
     }
 
+    /// <summary>The call of an event.</summary>
+    public delegate void CustomEvent(CustomEventArg argument);
+
     /// <summary>A wait, a call, and a hold after it.</summary>
-    public sealed record SequenceEvent(float StartDelay, Action<CustomEventArg>? Action,
-        float Duration = 0, CustomEventArg Argument = default);
+    public sealed record SequenceEvent(float StartDelay, CustomEvent? Action, float Duration = 0, CustomEventArg Argument = default);
 
     /// <summary>What an event hands to its call.</summary>
-    public readonly record struct CustomEventArg(bool arg_bool = false, int arg_int = 0,
-        float arg_float = 0, string? arg_string = null);
+    public readonly record struct CustomEventArg(bool arg_bool = false, int arg_int = 0, float arg_float = 0, string? arg_string = null);
 }

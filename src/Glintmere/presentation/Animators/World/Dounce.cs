@@ -17,14 +17,6 @@ public sealed class Dounce : WorldObjectAnimation
 
     public float DelayTime => RandomStartDelay ? App.VisualRandom.Range(0, m_DelayTime) : m_DelayTime;
 
-    public override void Actor()
-    {
-        if (RandomStartDelay && !m_IsPlay)
-            StartRoutine(Co_BeginLate());
-        else
-            Begin(Co_Bob);
-    }
-
     protected override void OnCreate() => m_StartPos = Node.LocalPosition;
 
     protected override void OnStart()
@@ -39,21 +31,27 @@ public sealed class Dounce : WorldObjectAnimation
         ReturnTo(m_StartPos);
     }
 
-    IEnumerator<Wait> Co_BeginLate()
+    protected override IEnumerator<Wait> Co_Runs()
     {
-        yield return Wait.Seconds(App.VisualRandom.Range(0, RepeatTime + m_DelayTime));
-        Begin(Co_Bob);
+        while (true)
+        {
+            yield return NextRun;
+            if (RandomStartDelay)
+                yield return Wait.Seconds(App.VisualRandom.Range(0, RepeatTime + m_DelayTime));
+
+            do
+            {
+                yield return Wait.Seconds(DelayTime + RepeatTime);
+                MoveBy(-DownMove, RepeatTime);
+                yield return Wait.Seconds(RepeatTime);
+                MoveBy(UpMove, RepeatTime);
+                EffectActor();
+            }
+            while (EndRun());
+        }
     }
 
-    IEnumerator<Wait> Co_Bob()
-    {
-        yield return Wait.Seconds(DelayTime);
-        yield return Wait.Seconds(RepeatTime);
-        MoveBy(-DownMove, RepeatTime, Snapping);
-        yield return Wait.Seconds(RepeatTime);
-        MoveBy(UpMove, RepeatTime, Snapping);
-        EffectActor();
-    }
+    protected override void Show(Vector3 value) => Place(value, Snapping);
 
     void EffectActor()
     {

@@ -12,8 +12,6 @@ public sealed class Jump : WorldObjectAnimation
     Spring m_Spring = null!;
     Vector3 m_StartPos;
 
-    public override void Actor() => Begin(Co_Hop);
-
     protected override void OnCreate() => (m_Spring, m_StartPos) = (Node.Get<Spring>()!, Node.LocalPosition);
 
     protected override void OnDisable()
@@ -22,16 +20,23 @@ public sealed class Jump : WorldObjectAnimation
         ReturnTo(m_StartPos);
     }
 
-    IEnumerator<Wait> Co_Hop()
+    protected override IEnumerator<Wait> Co_Runs()
     {
-        yield return Wait.Seconds(DelayTime);
-        yield return Squash();
-        MoveBy(UpMove, RepeatTime, Snapping);
-        yield return Wait.Seconds(RepeatTime);
-        MoveBy(-DownMove, RepeatTime, Snapping);
-        yield return Wait.Seconds(RepeatTime - 2 * m_Spring.RepeatTime);
-        yield return Squash();
+        while (true)
+        {
+            yield return NextRun;
+            yield return Wait.Seconds(DelayTime);
+            yield return Squash();
+            MoveBy(UpMove, RepeatTime);
+            yield return Wait.Seconds(RepeatTime);
+            MoveBy(-DownMove, RepeatTime);
+            yield return Wait.Seconds(RepeatTime - 2 * m_Spring.RepeatTime);
+            yield return Squash();
+            EndRun();
+        }
     }
+
+    protected override void Show(Vector3 value) => Place(value, Snapping);
 
     Wait Squash()
     {

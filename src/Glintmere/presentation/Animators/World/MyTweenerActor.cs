@@ -19,7 +19,7 @@ public sealed class MyTweenerActor : WorldObjectAnimation
     public override void Actor()
     {
         if (Tweeners.Count > 0 && Images.Count + Sprites.Count > 0)
-            Begin(Co_Play);
+            base.Actor();
     }
 
     public void PlayUnder(Node parent)
@@ -41,6 +41,35 @@ public sealed class MyTweenerActor : WorldObjectAnimation
             ShowPictures(false);
     }
 
+    protected override IEnumerator<Wait> Co_Runs()
+    {
+        while (true)
+        {
+            yield return NextRun;
+            Node.Scaled(Size);
+            Tweeners.ForEach(static tweener => tweener.Restart());
+            ShowPictures(true);
+            yield return Wait.Seconds(RepeatTime);
+            if (!EndRun())
+                Rest();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+
+        // Cut short in scenery that scrolled away, it would come back with it and never end.
+        if (!IsLoop)
+            Rest();
+    }
+
+    void Rest()
+    {
+        Tweeners.ForEach(static tweener => tweener.Enabled = false);
+        ShowPictures(false);
+    }
+
     void CollectTweeners()
     {
         Tweeners = Node.GetAllInChildren<Tweener>();
@@ -48,18 +77,6 @@ public sealed class MyTweenerActor : WorldObjectAnimation
             Tweeners.ForEach(tweener => tweener.Enabled = false);
         if (RepeatTime == Derive && Tweeners is [var first, ..])
             RepeatTime = first.Loop == LoopMode.Yoyo ? 2 * first.Seconds + 0.1f : first.Seconds;
-    }
-
-    IEnumerator<Wait> Co_Play()
-    {
-        Node.Scaled(Size);
-        Tweeners.ForEach(static tweener => tweener.Restart());
-        ShowPictures(true);
-        yield return Wait.Seconds(RepeatTime);
-        if (IsLoop)
-            yield break;
-        Tweeners.ForEach(static tweener => tweener.Enabled = false);
-        ShowPictures(false);
     }
 
     void ShowPictures(bool shown)

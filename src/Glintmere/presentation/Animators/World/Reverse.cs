@@ -6,8 +6,6 @@ public sealed class Reverse : WorldObjectAnimation
     public float DelayTime = 1;
     public float RepeatTime = 0.1f;
 
-    public override void Actor() => Begin(Co_Flip, DelayTime);
-
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -16,10 +14,18 @@ public sealed class Reverse : WorldObjectAnimation
         Node.Euler = Node.Euler with { Y = MathF.Round(Node.Euler.Y / 180) * 180 };
     }
 
-    IEnumerator<Wait> Co_Flip()
+    protected override IEnumerator<Wait> Co_Runs()
     {
-        yield return Wait.Seconds(RepeatTime);
-        bool isTurned = Math.Abs(Node.Euler.Y % 360) == 180;
-        Turn(Node, Node.Euler with { Y = isTurned ? 0 : 180 }, RepeatTime);
+        while (true)
+        {
+            yield return NextRun;
+            yield return Wait.Seconds(RepeatTime);
+            bool isTurned = Math.Abs(Node.Euler.Y % 360) == 180;
+            Turn(Node.Euler, Node.Euler with { Y = isTurned ? 0 : 180 }, RepeatTime);
+            if (EndRun())
+                yield return Wait.Seconds(DelayTime);
+        }
     }
+
+    protected override void Show(Vector3 value) => Node.Euler = value;
 }

@@ -12,7 +12,7 @@ public sealed class Rocking : WorldObjectAnimation
 
     Vector3 m_StartPos;
 
-    public override void Actor() => Begin(Co_Rock);
+    Node Rocker => Terget ?? Node;
 
     protected override void OnCreate() => m_StartPos = Node.LocalPosition;
 
@@ -22,12 +22,18 @@ public sealed class Rocking : WorldObjectAnimation
         ReturnTo(m_StartPos);
     }
 
-    IEnumerator<Wait> Co_Rock()
+    protected override IEnumerator<Wait> Co_Runs()
     {
-        yield return Wait.Seconds(DelayTime);
-        yield return Wait.Seconds(RepeatTime);
-        Turn(Terget ?? Node, Node.Euler with { Z = RotateZ_Min }, RepeatTime);
-        yield return Wait.Seconds(RepeatTime);
-        Turn(Terget ?? Node, Node.Euler with { Z = RotateZ_Max }, RepeatTime);
+        while (true)
+        {
+            yield return NextRun;
+            yield return Wait.Seconds(DelayTime + RepeatTime);
+            Turn(Rocker.Euler, Node.Euler with { Z = RotateZ_Min }, RepeatTime);
+            yield return Wait.Seconds(RepeatTime);
+            Turn(Rocker.Euler, Node.Euler with { Z = RotateZ_Max }, RepeatTime);
+            EndRun();
+        }
     }
+
+    protected override void Show(Vector3 value) => Rocker.Euler = value;
 }

@@ -10,8 +10,6 @@ public sealed class Spring : WorldObjectAnimation
 
     Vector3 m_StartScale;
 
-    public override void Actor() => Begin(Co_Squash, DelayTime);
-
     protected override void OnCreate() => m_StartScale = Node.LocalScale;
 
     protected override void OnDisable()
@@ -21,11 +19,21 @@ public sealed class Spring : WorldObjectAnimation
             Node.LocalScale = m_StartScale;
     }
 
-    IEnumerator<Wait> Co_Squash()
+    protected override IEnumerator<Wait> Co_Runs()
     {
-        yield return Wait.Seconds(RepeatTime);
-        Node.TweenScaleY(MinScale, RepeatTime);
-        yield return Wait.Seconds(RepeatTime);
-        Node.TweenScaleY(MaxScale, RepeatTime);
+        while (true)
+        {
+            yield return NextRun;
+            yield return Wait.Seconds(RepeatTime);
+            ScaleTo(MinScale);
+            yield return Wait.Seconds(RepeatTime);
+            ScaleTo(MaxScale);
+            if (EndRun())
+                yield return Wait.Seconds(DelayTime);
+        }
     }
+
+    protected override void Show(Vector3 value) => Node.LocalScale = Node.LocalScale with { Y = value.Y };
+
+    void ScaleTo(float height) => Motion.Start(Node.LocalScale, Node.LocalScale with { Y = height }, RepeatTime);
 }

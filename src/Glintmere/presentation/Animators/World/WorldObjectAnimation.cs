@@ -8,10 +8,16 @@ public abstract class WorldObjectAnimation : Component
 
     protected bool m_IsPlay;
 
+    protected WorldObjectAnimation() => (Motion, NextRun) = (new Glide(Show), Wait.Until(() => m_IsPlay));
+
     public virtual bool IsPlay => m_IsPlay;
 
+    protected Glide Motion { get; }
+
+    protected Wait NextRun { get; }
+
     /// <summary>Starts one run, unless one is under way.</summary>
-    public abstract void Actor();
+    public virtual void Actor() => m_IsPlay |= IsRunning;
 
     public bool Active() => Enabled;
 
@@ -25,30 +31,38 @@ public abstract class WorldObjectAnimation : Component
 
     public void Disable() => Enabled = false;
 
+    /// <summary>One endless routine serves every run, since a new routine for each would allocate.</summary>
+    protected virtual IEnumerator<Wait>? Co_Runs() => null;
+
+    /// <summary>Applies a value of <see cref="Motion"/>.</summary>
+    protected virtual void Show(Vector3 value) { }
+
     protected override void OnStart() => ActIfLooping();
 
-    protected override void OnEnable() => ActIfLooping();
+    protected override void OnEnable()
+    {
+        if (Co_Runs() is { } runs)
+            StartRoutine(runs);
+        ActIfLooping();
+    }
+
+    protected override void OnUpdate() => Motion.Advance();
 
     protected override void OnDisable()
     {
         StopAllRoutines();
-        Tween.KillAll(Node);
+        Motion.Stop();
         m_IsPlay = false;
     }
 
-    /// <summary>Runs the steps, over and over while the animation loops.</summary>
-    protected void Begin(Func<IEnumerator<Wait>> steps, float pauseBetweenLoops = 0)
-    {
-        if (Node.ActiveInHierarchy && !m_IsPlay)
-            StartRoutine(Co_Run(steps, pauseBetweenLoops));
-    }
+    /// <summary>Returns whether another run follows.</summary>
+    protected bool EndRun() => m_IsPlay = IsLoop;
 
-    protected void MoveBy(float rise, float seconds, bool snapping)
-    {
-        var move = Node.TweenLocalPosition(Node.LocalPosition + new Vector3(0, rise, 0), seconds);
-        if (snapping)
-            move.OnUpdate(() => Node.LocalPosition = Vector3.Round(Node.LocalPosition) with { Z = Node.LocalPosition.Z });
-    }
+    protected void MoveBy(float rise, float seconds) =>
+        Motion.Start(Node.LocalPosition, Node.LocalPosition + new Vector3(0, rise, 0), seconds);
+
+    protected void Place(Vector3 position, bool snapping) =>
+        Node.LocalPosition = snapping ? Vector3.Round(position) with { Z = position.Z } : position;
 
     protected void ReturnTo(Vector3 position)
     {
@@ -57,11 +71,10 @@ public abstract class WorldObjectAnimation : Component
     }
 
     /// <summary>Turns by the shortest way.</summary>
-    protected static void Turn(Node node, Vector3 angles, float seconds)
+    protected void Turn(Vector3 from, Vector3 to, float seconds)
     {
-        var from = node.Euler;
-        var turn = new Vector3(Shortest(angles.X - from.X), Shortest(angles.Y - from.Y), Shortest(angles.Z - from.Z));
-        node.TweenEuler(from + turn, seconds);
+        var turn = new Vector3(Shortest(to.X - from.X), Shortest(to.Y - from.Y), Shortest(to.Z - from.Z));
+        Motion.Start(from, from + turn, seconds);
 
         static float Shortest(float degrees) => MathF.IEEERemainder(degrees, 360);
     }
@@ -70,20 +83,5 @@ public abstract class WorldObjectAnimation : Component
     {
         if (IsLoop)
             Actor();
-    }
-
-    IEnumerator<Wait> Co_Run(Func<IEnumerator<Wait>> steps, float pauseBetweenLoops)
-    {
-        m_IsPlay = true;
-        while (true)
-        {
-            yield return StartRoutine(steps());
-            if (!IsLoop)
-                break;
-            if (pauseBetweenLoops > 0)
-                yield return Wait.Seconds(pauseBetweenLoops);
-        }
-
-        m_IsPlay = false;
     }
 }
