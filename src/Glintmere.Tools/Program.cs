@@ -4,6 +4,8 @@ using Glintmere.Tools;
 var commands = new Dictionary<string, Func<CommandLine, int>>
 {
     ["play"] = PlayCommand.Run,
+    ["monkey"] = MonkeyCommand.Run,
+    ["campaign"] = CampaignCommand.Run,
     ["shots"] = ShotsCommand.Run,
     ["bench"] = BenchCommand.Run,
     ["window"] = WindowCommand.Run,

@@ -111,13 +111,13 @@ public sealed class GameSession
 
     public static Vector2 ScreenPositionOf(Node node) => node.Get<HitArea>()?.ScreenCentre ?? node.SeeingCamera!.WorldToScreen(node.Position);
 
-    // Nobody is there to answer the consent form, unless the options ask for it again.
-    private static void AnswerConsent(Settings settings) => settings.Set("Simulation.Consent.Form", "accept");
-
-    private static IEnumerable<HitArea> RunningHitAreas() =>
+    public static IEnumerable<HitArea> RunningHitAreas() =>
         App.Scenes.Root.GetAllInChildren<HitArea>().Where(area => area.IsRunning && area.Node.SeeingCamera != null);
 
-    private static bool IsInFront(HitArea area) => App.Input.HitAt(area.ScreenCentre) == area;
+    public static bool IsInFront(HitArea area) => App.Input.HitAt(area.ScreenCentre) == area;
+
+    // Nobody is there to answer the consent form, unless the options ask for it again.
+    private static void AnswerConsent(Settings settings) => settings.Set("Simulation.Consent.Form", "accept");
 
     private void Remember(LogLevel level, string message)
     {

@@ -1,0 +1,77 @@
+using System.Text.Json;
+using Glintmere.Desktop;
+
+namespace Glintmere.Tools;
+
+/// <summary>
+/// Takes a new player who never buys through all the stages by the real screens, in one run of the app, and prints one JSON line
+/// for each. It fails when the player gets stuck, or when memory or the scene has grown since the twentieth stage.
+/// </summary>
+public static class CampaignCommand
+{
+    const int BaselineStage = 20;
+    const double MostGrowth = 1.1;
+
+    public static int Run(CommandLine line)
+    {
+        var (seed, until, thrifty) = (line.Int("--seed") ?? 1, line.Int("--stages"), line.Flag("--thrifty"));
+        line.End();
+
+        using var folder = new TemporaryProfile();
+        var game = new GameSession(new() { Seed = seed, Profile = new DiskFolder(folder.Path) }).Loaded();
+        var player = new SensiblePlayer(game, new GreedyPolicy(seed)) { PaysToContinue = !thrifty };
+        var ledger = new Ledger();
+        int last = Math.Min(until ?? int.MaxValue, StageItemManager.Instance.MaxStage);
+        Footprint? baseline = null;
+        try
+        {
+            for (int stage = 1; stage <= last; stage++)
+            {
+                player.Clear(stage);
+                ledger.Check();
+                Report(stage, player);
+                if (stage == BaselineStage)
+                    baseline = Measure(game, player);
+            }
+
+            var end = Measure(game, player);
+            return baseline is null || (end.Bytes <= baseline.Bytes * MostGrowth && end.Nodes <= baseline.Nodes * MostGrowth) ? 0 : 1;
+        }
+        catch (SessionException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+
+    static void Report(int stage, SensiblePlayer player)
+    {
+        var record = GameManager.Instance.m_GameData;
+        Print(new
+        {
+            stage,
+            stars = record.MyStar,
+            gold = record.MyGold,
+            gold_spent = player.GoldSpent,
+            retries = player.Retries,
+            continues = player.Continues,
+            minutes = (int)(App.Clock.Time / 60),
+        });
+    }
+
+    /// <summary>Taken on the map, so that no stage's own size counts.</summary>
+    static Footprint Measure(GameSession game, SensiblePlayer player)
+    {
+        player.ReachMap();
+        game.Wait(5);
+        var footprint = new Footprint(GC.GetTotalMemory(forceFullCollection: true), CountNodes(App.Scenes.Root));
+        Print(new { managed_bytes = footprint.Bytes, nodes = footprint.Nodes });
+        return footprint;
+    }
+
+    static int CountNodes(Node node) => 1 + node.Children.Sum(CountNodes);
+
+    static void Print(object line) => Console.WriteLine(JsonSerializer.Serialize(line));
+
+    sealed record Footprint(long Bytes, int Nodes);
+}

@@ -1,0 +1,91 @@
+namespace Glintmere.Tools;
+
+// What the monkey does with the pointer and the keys. Each deed returns its line of the trail.
+public sealed partial class Monkey
+{
+    static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    string ClickSomething()
+    {
+        var (point, name) = Target();
+        game.Click(point);
+        return $"click {name}";
+    }
+
+    string ClickAnywhere()
+    {
+        var (point, button) = (Anywhere(), random.Value < 0.2f ? PointerButton.Right : PointerButton.Left);
+        string name = NameAt(point);
+        game.Click(point, button);
+        return $"{button} click on {name}";
+    }
+
+    string DoubleClick()
+    {
+        var (point, name) = Target();
+        game.Click(point).Step(random.Range(0, 8)).Send(new InputEvent.Press(point, Clicks: 2), new InputEvent.Release(point));
+        return $"double click {name}";
+    }
+
+    string Drag()
+    {
+        var from = Anywhere();
+        var to = random.Value < 0.5f ? Anywhere() : from + 80 * random.InsideUnitCircle();
+        string name = NameAt(from);
+        game.Send(new InputEvent.Press(from), new InputEvent.Move((from + to) / 2)).Step(random.Range(0, 4));
+        game.Send(new InputEvent.Release(to));
+        return $"drag from {name} to {to}";
+    }
+
+    /// <summary>Keeps the button down while something else happens.</summary>
+    string HoldDown()
+    {
+        var (point, name) = Target();
+        game.Send(new InputEvent.Press(point));
+        string meanwhile = random.Pick<Func<string>>([Back, Suspend, TurnWheel])();
+        game.Step(Hesitation()).Send(new InputEvent.Release(point));
+        return $"hold {name} during: {meanwhile}";
+    }
+
+    string TurnWheel()
+    {
+        int notches = random.Range(-30, 31);
+        game.Send(new InputEvent.Move(Anywhere()), new InputEvent.Wheel(notches));
+        return $"wheel {notches}";
+    }
+
+    string Back()
+    {
+        game.Press(Key.Escape);
+        return "Escape";
+    }
+
+    string Type()
+    {
+        var key = random.Pick(Keys);
+        game.Press(key).Send(new InputEvent.Typed($"{key}"));
+        return $"key {key}";
+    }
+
+    string PlayMove()
+    {
+        if (!SensiblePlayer.FacesBoard)
+            return ClickSomething();
+        player.Move();
+        return "the bot moves";
+    }
+
+    /// <summary>Something that a press would reach. The many pieces of a board count as one, or its buttons would seldom be chosen.</summary>
+    (Vector2 Point, string Name) Target()
+    {
+        var areas = GameSession.RunningHitAreas().ToLookup(area => area.Node.GetInParents<Item>() != null);
+        List<HitArea> candidates = [.. areas[false], .. areas[true].OrderBy(_ => random.Value).Take(2)];
+        var chosen = candidates.OrderBy(_ => random.Value).FirstOrDefault(GameSession.IsInFront);
+        var point = chosen?.ScreenCentre ?? Anywhere();
+        return (point, NameAt(point));
+    }
+
+    Vector2 Anywhere() => new(random.Range(0, App.Screen.Width), random.Range(0, App.Screen.Height));
+
+    static string NameAt(Vector2 point) => $"{App.Input.HitAt(point)?.Node.Name ?? "nothing"} {point:0}";
+}

@@ -1,0 +1,114 @@
+namespace Glintmere.Tools;
+
+/// <summary>Does at random whatever a player, a device or a service might do to the app. The seed decides everything.</summary>
+public sealed partial class Monkey
+{
+    const int InputsPerProfile = 1500;
+    const int InputsPerProbe = 250;
+    const int TrailLength = 40;
+
+    readonly RandomSource random;
+    readonly Coverage coverage;
+    readonly Outages outages;
+    readonly Func<string>[] deeds;
+    readonly Queue<string> trail = new();
+
+    StartingPoint start = null!;
+    MemoryFolder profile = null!;
+    Ledger ledger = null!;
+    GameSession game = null!;
+    SensiblePlayer player = null!;
+
+    public Monkey(int seed, Coverage coverage)
+    {
+        random = new RandomSource(seed);
+        outages = new Outages(random);
+        this.coverage = coverage;
+        (int Weight, Func<string> Do)[] weights =
+        [
+            (400, ClickSomething), (50, ClickAnywhere), (50, DoubleClick), (50, Drag), (15, HoldDown), (15, TurnWheel), (60, Back),
+            (10, Type), (250, PlayMove), (25, Hurry), (20, Suspend), (6, JumpClock), (20, outages.Change), (2, FillDisk),
+            (3, MakeAdsDue), (2, Quit), (2, Kill),
+        ];
+        deeds = [.. weights.SelectMany(deed => Enumerable.Repeat(deed.Do, deed.Weight))];
+    }
+
+    public int Inputs { get; private set; }
+
+    /// <summary>The player at the start, and the last inputs with the screen that each met.</summary>
+    public IEnumerable<string> Trail => trail.Prepend($"{start}");
+
+    /// <summary>Gives one input, lets some time pass and checks the player's holdings.</summary>
+    /// <exception cref="SessionException">The game threw, lost something or trapped the player.</exception>
+    public void Act()
+    {
+        if (Inputs++ % InputsPerProfile == 0)
+            TakeOverNewPlayer();
+
+        coverage.Count();
+        string situation = $"{Inputs} (step {App.Clock.Frame}; {SensiblePlayer.Whereabouts})";
+        string deed = "the input that failed";
+        try
+        {
+            deed = random.Pick(deeds)();
+        }
+        finally
+        {
+            Note($"{situation}: {deed}");
+        }
+
+        game.Step(Hesitation());
+        ledger.Check();
+        if (App.HasQuit)
+            Note(Quit());
+        if (Inputs % InputsPerProbe == 0)
+            Probe();
+    }
+
+    /// <summary>Hands over to a sensible player, who must get back to the map and from there into play.</summary>
+    public void Probe()
+    {
+        Note($"a sensible player takes over ({SensiblePlayer.Whereabouts})");
+        player.ReachMap();
+        ledger.Check();
+        if (random.Value < 0.4f)
+            player.ReachFirstMove();
+    }
+
+    // Most faults hide in the few steps during which something opens or closes, so many inputs follow hard on the last.
+    int Hesitation() => random.Value switch
+    {
+        < 0.3f => random.Range(0, 3),
+        < 0.95f => random.Range(3, 30),
+        _ => random.Range(30, 300),
+    };
+
+    void TakeOverNewPlayer()
+    {
+        trail.Clear();
+        start = StartingPoint.Draw(random);
+        (profile, ledger) = (start.MakeProfile(), new Ledger());
+        Boot(start.Utc);
+    }
+
+    void Boot(DateTime utc)
+    {
+        game = new GameSession(new()
+        {
+            Seed = random.Range(0, int.MaxValue),
+            Profile = profile,
+            Locale = start.Locale,
+            StartUtc = utc,
+            Configure = outages.Apply,
+        });
+        player = new SensiblePlayer(game, new GreedyPolicy(random.Range(0, int.MaxValue)));
+        game.Step();
+    }
+
+    void Note(string line)
+    {
+        trail.Enqueue(line);
+        if (trail.Count > TrailLength)
+            trail.Dequeue();
+    }
+}
