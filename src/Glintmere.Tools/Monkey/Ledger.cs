@@ -20,7 +20,7 @@ public sealed class Ledger
         var (now, stored) = (Held(), Stored());
         Require(now is { Gold: >= 0, ChestStars: >= 0, Hammers: >= 0, Bombs: >= 0, Lightnings: >= 0 }, $"A balance is negative: {now}");
         Require(now == stored, $"The player has {now}, but the store {stored}");
-        Require(beforeQuit is null || now == beforeQuit, $"The app ended with {beforeQuit} and came back with {now}");
+        Require(beforeQuit is null || now.Covers(beforeQuit), $"The app ended with {beforeQuit} and came back with {now}");
 
         // Another record is one that the player has asked the cloud for, and may well be older.
         bool wasRestored = watched != null && watched != Record;
@@ -56,5 +56,10 @@ public sealed class Ledger
             throw new SessionException($"{complaint}.");
     }
 
-    sealed record Holdings(int Cleared, int Stars, int ChestStars, int Gold, int Hammers, int Bombs, int Lightnings);
+    sealed record Holdings(int Cleared, int Stars, int ChestStars, int Gold, int Hammers, int Bombs, int Lightnings)
+    {
+        // A launch may well bring more: a purchase or an offer that was still to be paid out.
+        public bool Covers(Holdings other) => Cleared >= other.Cleared && Stars >= other.Stars && ChestStars >= other.ChestStars
+            && Gold >= other.Gold && Hammers >= other.Hammers && Bombs >= other.Bombs && Lightnings >= other.Lightnings;
+    }
 }

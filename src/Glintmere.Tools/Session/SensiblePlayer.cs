@@ -28,7 +28,8 @@ public sealed class SensiblePlayer(GameSession game, IPolicy policy)
         + (IsSheetUp ? ", a service's sheet" : "");
 
     /// <summary>The board waits for a move, and nothing lies over it.</summary>
-    public static bool FacesBoard => Screen == GAMESTATE.ThreeMatch && IsUncovered && Match.AcceptsInput;
+    public static bool FacesBoard =>
+        Screen == GAMESTATE.ThreeMatch && IsUncovered && Match is { m_CSD: not null, GameField.Active: true, AcceptsInput: true };
 
     static bool FacesMap => Screen == GAMESTATE.WorldMap && IsUncovered && GameManager.Instance.m_isTouch;
 
