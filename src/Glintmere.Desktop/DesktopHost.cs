@@ -44,5 +44,8 @@ public static class DesktopHost
         {
             App.Store.Save();
         }
+
+        if (App.Failure is { } reason)
+            throw new StartupException(reason);
     }
 }

@@ -40,6 +40,9 @@ public static class App
 
     public static bool HasQuit { get; private set; }
 
+    /// <summary>Why the app gave up, if it did; the host tells the player.</summary>
+    public static string? Failure { get; private set; }
+
     internal static RoutineRunner Routines { get; private set; } = null!;
 
     internal static TweenRunner Tweens { get; private set; } = null!;
@@ -60,6 +63,7 @@ public static class App
         Font = null;
         IsPaused = false;
         HasQuit = false;
+        Failure = null;
     }
 
     /// <summary>Advances everything by one sixtieth of a second.</summary>
@@ -93,6 +97,13 @@ public static class App
     {
         Store.Save();
         HasQuit = true;
+    }
+
+    /// <summary>Quits because the app cannot go on, for a reason that the player should read.</summary>
+    public static void Abort(string reason)
+    {
+        Log.Error(Failure = reason);
+        Quit();
     }
 
     /// <summary>Hands a web or mail address to the system; anything else is refused.</summary>

@@ -18,6 +18,7 @@ public static class Game
         firstValues = statics;
 
         Options = options;
+        SecurityPrefs.CheckStore();
         ThreadDispatcher.Install();
         Services = createServices();
         App.Scenes.Register(SceneName.Intro, IntroScene.Build);

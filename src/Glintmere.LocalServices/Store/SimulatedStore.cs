@@ -56,7 +56,7 @@ sealed class SimulatedStore(Journal journal, Overlay overlay) : Simulation("Stor
 
     StoreProduct Describe(string id)
     {
-        var price = (decimal)App.Settings.Number(Setting($"Prices.{id}"));
+        var price = decimal.CreateSaturating(App.Settings.Number(Setting($"Prices.{id}")));
         var title = id.Split('_')[0] switch
         {
             "gold" => TextId.ProductGold,

@@ -22,6 +22,10 @@ public sealed class KeyValueStore
         values = Load();
     }
 
+    /// <summary>The entries that hold a string.</summary>
+    public IEnumerable<(string Key, string Value)> Texts =>
+        values.Where(entry => entry.Value is string).Select(entry => (entry.Key, (string)entry.Value));
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
@@ -62,6 +66,27 @@ public sealed class KeyValueStore
         return !unsaved;
     }
 
+    /// <summary>Mends damage that left the file readable: texts that fail the owner's check, and entries that are gone.</summary>
+    public void Mend(Func<string, string, bool> isSound)
+    {
+        var lastGood = LastGood();
+        List<string> spoilt = [.. Texts.Where(entry => !isSound(entry.Key, entry.Value)).Select(entry => entry.Key)];
+
+        // A file that differs in a sound value is another save, perhaps a backup that was put back, and lacks nothing.
+        bool isSameSave = values.Keys.Except(spoilt).All(key => !lastGood.TryGetValue(key, out var kept) || kept.Equals(values[key]));
+        List<string> lost = isSameSave ? [.. lastGood.Keys.Except(values.Keys)] : [];
+        if (spoilt.Count + lost.Count == 0 || Read(FileName) is not { } bytes)
+            return;
+
+        Log.Error($"{FileName} has damaged entries and was kept as {KeepAside(bytes)}; taking those from the last good copy.");
+        foreach (string key in spoilt.Concat(lost))
+        {
+            DeleteKey(key);
+            if (lastGood.GetValueOrDefault(key) is { } value && (value is not string text || isSound(key, text)))
+                Set(key, value);
+        }
+    }
+
     internal void SaveWhenDue()
     {
         if (unsaved && ++stepsUnsaved >= SaveDelaySteps)
@@ -83,8 +108,10 @@ public sealed class KeyValueStore
 
         Log.Error($"{FileName} is damaged and was kept as {KeepAside(bytes)}; using the last good copy.");
         unsaved = true;
-        return (Read(LastGoodName) is { } lastGood ? Parse(lastGood) : null) ?? [];
+        return LastGood();
     }
+
+    private Dictionary<string, object> LastGood() => (Read(LastGoodName) is { } bytes ? Parse(bytes) : null) ?? [];
 
     // A file that is there but out of reach must not be mistaken for a new player's and overwritten.
     private byte[]? Read(string name)

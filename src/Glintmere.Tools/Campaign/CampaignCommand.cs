@@ -10,6 +10,7 @@ namespace Glintmere.Tools;
 public static class CampaignCommand
 {
     const int BaselineStage = 20;
+    const int StagesPerSitting = 3;
     const double MostGrowth = 1.1;
 
     public static int Run(CommandLine line)
@@ -32,6 +33,8 @@ public static class CampaignCommand
                 Report(stage, player);
                 if (stage == BaselineStage)
                     baseline = Measure(game, player);
+                else if (stage % StagesPerSitting == 0)
+                    player.ReachMap();
             }
 
             var end = Measure(game, player);

@@ -62,6 +62,12 @@ public sealed partial class Monkey
 
     string Type()
     {
+        if (App.Scenes.Find<TextField>() is { } coupon)
+        {
+            game.Click(coupon).Send(new InputEvent.Typed(App.Settings.Text("CouponCode"))).Press(Key.Enter);
+            return "type the coupon";
+        }
+
         var key = random.Pick(Keys);
         game.Press(key).Send(new InputEvent.Typed($"{key}"));
         return $"key {key}";

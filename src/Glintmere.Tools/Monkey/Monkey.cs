@@ -10,9 +10,9 @@ public sealed partial class Monkey
     readonly RandomSource random;
     readonly Coverage coverage;
     readonly Outages outages;
-    readonly Func<string>[] deeds;
     readonly Queue<string> trail = new();
 
+    Func<string>[] deeds = [];
     StartingPoint start = null!;
     MemoryFolder profile = null!;
     Ledger ledger = null!;
@@ -24,13 +24,6 @@ public sealed partial class Monkey
         random = new RandomSource(seed);
         outages = new Outages(random);
         this.coverage = coverage;
-        (int Weight, Func<string> Do)[] weights =
-        [
-            (400, ClickSomething), (50, ClickAnywhere), (50, DoubleClick), (50, Drag), (15, HoldDown), (15, TurnWheel), (60, Back),
-            (10, Type), (250, PlayMove), (25, Hurry), (20, Suspend), (6, JumpClock), (20, outages.Change), (2, FillDisk),
-            (3, MakeAdsDue), (2, Quit), (2, Kill),
-        ];
-        deeds = [.. weights.SelectMany(deed => Enumerable.Repeat(deed.Do, deed.Weight))];
     }
 
     public int Inputs { get; private set; }
@@ -86,9 +79,22 @@ public sealed partial class Monkey
     void TakeOverNewPlayer()
     {
         trail.Clear();
+        deeds = DrawHabits();
         start = StartingPoint.Draw(random);
         (profile, ledger) = (start.MakeProfile(), new Ledger());
         Boot(start.Utc);
+    }
+
+    /// <summary>Each deed as often as its weight, made rare or common for this player: an even mix never lingers anywhere.</summary>
+    Func<string>[] DrawHabits()
+    {
+        (int Weight, Func<string> Do)[] usual =
+        [
+            (400, ClickSomething), (40, ClickAnywhere), (50, DoubleClick), (40, Drag), (15, HoldDown), (10, TurnWheel), (40, Back),
+            (10, Type), (120, PlayMove), (120, Hurry), (15, Suspend), (6, JumpClock), (20, outages.Change), (2, FillDisk),
+            (4, MakeAdsDue), (2, Quit), (2, Kill),
+        ];
+        return [.. usual.SelectMany(deed => Enumerable.Repeat(deed.Do, deed.Weight * random.Pick([1, 4, 4, 12])))];
     }
 
     void Boot(DateTime utc)

@@ -115,9 +115,17 @@ public static class DataManager
 
     static T? LoadRequired<T>(string path, string complaint) where T : class
     {
-        var record = LoadFromResource<T>(path);
-        if (record is null)
-            Log.Error(complaint);
-        return record;
+        try
+        {
+            var record = LoadFromResource<T>(path);
+            if (record is null)
+                Log.Error(complaint);
+            return record;
+        }
+        catch (JsonException failure)
+        {
+            Log.Error($"{path} is damaged: {failure.Message}");
+            return null;
+        }
     }
 }

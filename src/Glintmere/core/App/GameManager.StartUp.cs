@@ -75,15 +75,25 @@ public sealed partial class GameManager
         yield return Wait.Frame;
 
         var tables = TableDataManager.Instance;
-        Action[] steps = [tables.LoadTuningTables, LoadPlayer, tables.Load_LocalizingTable, GetCurrentTime, BuildStageList];
+        Action[] steps = [LoadTuning, LoadPlayer, tables.Load_LocalizingTable, GetCurrentTime, BuildStageList];
         foreach (var step in steps)
         {
             step();
+            if (App.HasQuit)
+                yield break;
+
             title.ProgressState();
             yield return nextStep;
         }
 
         StartGame();
+    }
+
+    static void LoadTuning()
+    {
+        TableDataManager.Instance.LoadTuningTables();
+        if (TableDataManager.Instance.UnusableTables().FirstOrDefault() is { } table)
+            App.Abort($"{App.Resources.Folder.PathOf($"Table/{table}.txt")} is missing or damaged. Please install Glintmere again.");
     }
 
     void ChooseLanguage()

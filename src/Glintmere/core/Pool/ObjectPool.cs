@@ -70,9 +70,13 @@ public sealed class ObjectPool : Component
     /// <summary>Destroys the idle copies and starts the pools anew from what is on the field.</summary>
     public void ObjectPoolClear()
     {
+        // The HUD's copies lie outside the field. Forgotten here, they would stay there for good.
+        var elsewhere = objectPools.Values.SelectMany(pool => pool).Where(copy => !copy.IsWithin(_FieldObj)).ToList();
         objectPools.Clear();
         foreach (var idle in Node.Children.ToArray())
             idle.Destroy();
+        foreach (var copy in elsewhere.Where(copy => !copy.IsDestroyed))
+            PoolOf(copy.Name).Add(copy);
 
         // The first child of the field, and of each cell, is a fixture and no copy.
         foreach (var child in _FieldObj.Children.Skip(1))

@@ -8,6 +8,9 @@ public static class SecurityPrefs
 {
     const int DigestLength = 32;
 
+    // A store with more entries than this has been through a start-up, which writes some of the landmarks.
+    const int FewEntries = 5;
+
     static string? keySalt;
     static TextCipher? cipher;
 
@@ -15,6 +18,21 @@ public static class SecurityPrefs
         TextCipher.Derive(App.Settings.Text("Store.KeySecret"), App.Settings.Text("Store.Salt"), length: 16));
 
     static TextCipher Cipher => cipher ??= new TextCipher(App.Settings.Text("Store.ValueSecret"), App.Settings.Text("Store.Salt"));
+
+    /// <summary>Mends the entries that were damaged on disk, before anything reads them as absent and writes over them.</summary>
+    /// <exception cref="StartupException">The settings hold no usable secrets, or others than the store was written with.</exception>
+    public static void CheckStore()
+    {
+        _ = Cipher;
+        string[] landmarks = [StoreKey.GamePlayFirst, StoreKey.Language, StoreKey.CurrentStage, StoreKey.MyGold, StoreKey.MyItem(0)];
+        if (App.Store.Texts.Count(entry => IsEncryptedKey(entry.Key)) > FewEntries && landmarks.All(key => GetString(key) == ""))
+        {
+            throw new StartupException($"{App.Profile.PathOf(KeyValueStore.FileName)} was saved with other Store secrets than those "
+                + $"in {Settings.FileName}. Put the secrets back, or move the file away to start anew.");
+        }
+
+        App.Store.Mend((key, value) => !IsEncryptedKey(key) || Open(value) is not null);
+    }
 
     public static void SetInt(string key, int value) => SetSecurityValue(key, value.ToString());
 
@@ -50,13 +68,16 @@ public static class SecurityPrefs
     static void SetSecurityValue(string key, string value) =>
         App.Store.SetString(MakeHash(key + KeySalt), Encrypt(value + MakeHash(value)));
 
-    static string GetSecurityValue(string key)
+    static string GetSecurityValue(string key) => Open(App.Store.GetString(MakeHash(key + KeySalt), "")) ?? "";
+
+    static bool IsEncryptedKey(string key) => key.Length == DigestLength && key.All(char.IsAsciiHexDigitLower);
+
+    static string? Open(string stored)
     {
-        string stored = App.Store.GetString(MakeHash(key + KeySalt), "");
         if (stored == "" || Decrypt(stored) is not { Length: >= DigestLength } plain)
-            return "";
+            return null;
 
         string value = plain[..^DigestLength];
-        return MakeHash(value) == plain[^DigestLength..] ? value : "";
+        return MakeHash(value) == plain[^DigestLength..] ? value : null;
     }
 }

@@ -20,7 +20,9 @@ sealed class TextCipher
     }
 
     public static byte[] Derive(string secret, string hexSalt, int length) =>
-        Rfc2898DeriveBytes.Pbkdf2(secret, Convert.FromHexString(hexSalt), iterations: 1000, HashAlgorithmName.SHA1, length);
+        hexSalt.Length % 2 == 0 && hexSalt.All(char.IsAsciiHexDigit)
+            ? Rfc2898DeriveBytes.Pbkdf2(secret, Convert.FromHexString(hexSalt), iterations: 1000, HashAlgorithmName.SHA1, length)
+            : throw new StartupException($"A salt in {Settings.FileName} is not made of pairs of hex digits.");
 
     public string Encrypt(string text) => Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(text), vector));
 

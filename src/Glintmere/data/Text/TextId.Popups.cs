@@ -32,7 +32,11 @@ public static partial class TextId
     public const int OtherGames = 658;
     public const int WatchVideo = 659;
     public const int SurpriseBox = 660;
+    public const int StageUnreadable = 1150;
 
     /// <summary>The row's text in the display language.</summary>
     public static string Of(int row) => TableDataManager.Instance.GetLocalizeText(row);
+
+    /// <summary>The row's text with the value in place of its {0}. A stray brace in a translation does no harm.</summary>
+    public static string Of(int row, object value) => Of(row).Replace("{0}", $"{value}");
 }

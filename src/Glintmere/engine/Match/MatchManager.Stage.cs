@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Glintmere.Engine;
 
 public sealed partial class MatchManager
@@ -22,13 +24,13 @@ public sealed partial class MatchManager
         StartGame();
     }
 
-    /// <summary>Restarts the current stage from its file. Without such a stage the player is taken back to the map.</summary>
+    /// <summary>Restarts the current stage from its file. If that is missing or damaged, the player is taken back to the map.</summary>
     public void StartGame()
     {
-        if (DataManager.LoadStage(m_StageIndex) is { } stage)
+        if (LoadPlayable(m_StageIndex) is { } stage)
             StartGame(stage);
         else
-            EndGame();
+            RefuseStage();
     }
 
     /// <summary>
@@ -38,7 +40,7 @@ public sealed partial class MatchManager
     {
         if (!ItemManager.Instance.LoadWeights())
         {
-            EndGame();
+            RefuseStage();
             return;
         }
 
@@ -104,6 +106,28 @@ public sealed partial class MatchManager
 
     public void Analytics_GameEnd(bool isClear) =>
         StageAnalytics.Ended(m_StageIndex, isClear, GameScore, m_CSD, m_UIMgr.CashUseCnt);
+
+    static Stage? LoadPlayable(int number)
+    {
+        try
+        {
+            var stage = DataManager.LoadStage(number);
+            return stage != null && StageShape.Faults(stage).FirstOrDefault() is { } fault ? throw new JsonException(fault) : stage;
+        }
+        catch (JsonException damage)
+        {
+            Log.Error($"Stage {number} is damaged: {damage.Message}");
+            return null;
+        }
+    }
+
+    void RefuseStage()
+    {
+        // Left set, this would make the next replay of an old stage count as a clear of the newest.
+        StageItemManager.Instance.nextplaychk = false;
+        EndGame();
+        Popup_Manager.INSTANCE.ShowNotice(TextId.Of(TextId.StageUnreadable));
+    }
 
     void ResetCounters()
     {

@@ -14,7 +14,7 @@ public sealed class OfferwallPopup : BackClickPop
         Node.Active = true;
         titleText.Text = TextId.Of(TextId.WellEarned);
         rewardText.Text = $"{rewardCount}";
-        rewardDescriptText.Text = string.Format(TextId.Of(TextId.OfferwallEarned), rewardCount);
+        rewardDescriptText.Text = TextId.Of(TextId.OfferwallEarned, rewardCount);
         btnText.Text = TextId.Of(TextId.GetReward);
         Sound.Play(Clip.Reward);
     }

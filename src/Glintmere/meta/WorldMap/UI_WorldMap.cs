@@ -61,8 +61,7 @@ public sealed class UI_WorldMap : UI_Base
         strip.WorldmapStart();
     }
 
-    public void InitCurStageLabel() => _CurStage_Label.Text =
-        string.Format(TableDataManager.Instance.GetLocalizeText(TextId.CurrentStage), StageItemManager.Instance.NewestStage + 1);
+    public void InitCurStageLabel() => _CurStage_Label.Text = TextId.Of(TextId.CurrentStage, StageItemManager.Instance.NewestStage + 1);
 
     public void RefreshBadges() => redDots.ForEach(badge => badge.init());
 

@@ -23,18 +23,28 @@ public sealed class ItemManager(IReadOnlyDictionary<ItemType, Template> template
             window.Reset();
     }
 
-    /// <summary>Reads the mystery and tree weights, once; false when either file is missing.</summary>
+    /// <summary>Reads the mystery and tree weights, once; false when either file is missing or damaged.</summary>
     public bool LoadWeights()
     {
         if (m_MysteryData is not null)
             return true;
         if (DataManager.LoadMysteryData() is not { } mystery || DataManager.LoadSTreeData() is not { } trees)
             return false;
+        if (!IsWhole<MysterySettingType>(mystery.List_Prob, (int)MysteryItemType.Last)
+            || !IsWhole<S_TreeSettingType>(trees.List_Prob, (int)S_TreeItemType.Last))
+        {
+            Log.Error("MysteryData.txt or S_TreeData.txt lacks a row of weights, or holds one that cannot be drawn from.");
+            return false;
+        }
 
         mystery.InitTotal();
         trees.InitTotal();
         (m_MysteryData, m_S_TreeData) = (mystery, trees);
         return true;
+
+        static bool IsWhole<TRow>(List<int[]> rows, int outcomes) where TRow : struct, Enum =>
+            rows.Count >= Enum.GetValues<TRow>().Length
+            && rows.TrueForAll(row => row?.Length >= outcomes && row.Min() >= 0 && row.Sum(weight => (long)weight) <= int.MaxValue);
     }
 
     /// <summary>A pooled piece for the caller to initialise, or null for a type that is no piece.</summary>

@@ -110,7 +110,7 @@ public sealed class RewardBox : Component
                 break;
             case Booster:
                 GameManager.Instance.m_adsRewardchk = true;
-                GiveBooster(int.Parse(string.Concat(prize.kind.Where(char.IsAsciiDigit))) - 1);
+                GiveBooster(prize.Booster);
                 break;
             case Gold:
                 OneButtonPopup.OKButtonAction = null;

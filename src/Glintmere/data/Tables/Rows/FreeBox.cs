@@ -11,4 +11,7 @@ public sealed class FreeBox
     public int accumulateRate1;
     public int rate2;
     public int accumulateRate2;
+
+    /// <summary>The booster that the sprite's digit stands for, from 0; -1 without one.</summary>
+    public int Booster => int.TryParse(string.Concat(kind.Where(char.IsAsciiDigit)), out int number) ? number - 1 : -1;
 }

@@ -2,10 +2,13 @@ namespace Glintmere.Meta;
 
 /// <summary>
 /// The land under the stage list. It keeps the world camera over the list's position, and shows only the bands of
-/// land that are near the view, building each when the view first comes near.
+/// land that are near the view, building each when the view comes near and dropping it when the view is far.
 /// </summary>
 public sealed class MapScenery : Component
 {
+    /// <summary>The bands that are kept on each side of those in view, so that scrolling to and fro builds nothing.</summary>
+    const int SpareBands = 2;
+
     public RowList Rows = null!;
     public AnimationManager Animations = null!;
 
@@ -40,6 +43,19 @@ public sealed class MapScenery : Component
         for (int i = near.First; i <= near.Last; i++)
             Band(i).Active = true;
         shown = near;
+        DropFarBands();
+    }
+
+    void DropFarBands()
+    {
+        foreach (var (number, band) in bands)
+        {
+            if (number >= shown.First - SpareBands && number <= shown.Last + SpareBands)
+                continue;
+            band.Destroy();
+            bands.Remove(number);
+            Animations.ForgetDestroyed();
+        }
     }
 
     int BandAt(float y) => (int)MathF.Floor(-y / Rows.Spacing);

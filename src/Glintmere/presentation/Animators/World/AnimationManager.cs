@@ -45,6 +45,9 @@ public sealed class AnimationManager : Component
         RollLoops(animations);
     }
 
+    /// <summary>Lets go of the animations of scenery that has been taken down.</summary>
+    public void ForgetDestroyed() => AnimationObjs.RemoveAll(static animation => animation.IsDestroyed);
+
     /// <summary>The list is reused by the next call.</summary>
     public List<WorldObjectAnimation> FIndNearObject()
     {

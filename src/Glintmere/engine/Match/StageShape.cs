@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace Glintmere.Engine;
+
+/// <summary>What a stage record must be like before a board can be built from it at all.</summary>
+public static class StageShape
+{
+    /// <summary>What is amiss, in words; nothing for a record that may be indexed freely.</summary>
+    public static IEnumerable<string> Faults(Stage stage)
+    {
+        var blank = new Stage();
+        foreach (var field in typeof(Stage).GetFields().Where(field => field.FieldType.IsArray))
+        {
+            int expected = ((Array)field.GetValue(blank)!).Length;
+            if (((Array)field.GetValue(stage)!).Length != expected)
+                yield return $"{field.Name} must have {expected} entries.";
+        }
+
+        if (stage.missionInfo.Contains(null!) || stage.panels.Any(cell => cell == null || cell.listinfo.Contains(null!)))
+            yield return "A list has a null entry.";
+        else if (!stage.panels.SelectMany(cell => cell.listinfo).All(HasReadableRoute))
+            yield return "A belt's route cannot be read.";
+
+        for (int cell = 0; cell < MatchDefine.CellCount && stage.isUseGravity; cell++)
+        {
+            if (stage.DropDirs.ElementAtOrDefault(cell)?.Any(side => side != DROP_DIR.List) != true)
+                yield return $"({cell % MatchDefine.MaxX}, {cell / MatchDefine.MaxX}) has no drop direction.";
+        }
+    }
+
+    static bool HasReadableRoute(PanelData layer)
+    {
+        try
+        {
+            if (layer is { paneltype: PanelType.ConveyerBelt, addData.Length: > 0 })
+                Json.Read<ConveyerBeltInfo>(layer.addData);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}
