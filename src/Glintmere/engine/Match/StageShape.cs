@@ -16,10 +16,16 @@ public static class StageShape
                 yield return $"{field.Name} must have {expected} entries.";
         }
 
-        if (stage.missionInfo.Contains(null!) || stage.panels.Any(cell => cell == null || cell.listinfo.Contains(null!)))
+        var layers = stage.panels.SelectMany(cell => cell?.listinfo ?? [null!]).ToList();
+        if (stage.missionInfo.Contains(null!) || layers.Contains(null!))
             yield return "A list has a null entry.";
-        else if (!stage.panels.SelectMany(cell => cell.listinfo).All(HasReadableRoute))
+        else if (!layers.TrueForAll(layer => Enum.IsDefined(layer.paneltype)))
+            yield return "A panel is of no known kind.";
+        else if (!layers.TrueForAll(HasReadableRoute))
             yield return "A belt's route cannot be read.";
+
+        if (stage.items.Concat(stage.SparnTreeItem).Any(type => !Enum.IsDefined(type) || type == ItemType.CondItem_Last))
+            yield return "A piece is of no known kind.";
 
         for (int cell = 0; cell < MatchDefine.CellCount && stage.isUseGravity; cell++)
         {
