@@ -30,6 +30,19 @@ public sealed class Ledger
         (watched, last, beforeQuit) = (Record, now, null);
     }
 
+    /// <summary>Where the map at rest tells another story than the store, if anywhere.</summary>
+    public static string? MapFault()
+    {
+        var (stored, stages, strip) = (Stored(), StageItemManager.Instance, WorldMapUI.instance);
+        var shown = stored with
+        {
+            Cleared = stages.TotalnowStage,
+            Stars = stages.StageDataList.Sum(stage => stage.AcquiredStar),
+            Gold = int.Parse(strip.MyGold.Text),
+        };
+        return shown == stored ? null : $"The map shows {shown}, but the store has {stored}";
+    }
+
     static void CheckStages(Holdings now)
     {
         int[] stars = [.. Enumerable.Range(1, StageItemManager.Instance.MaxStage).Select(stage => Record.SSD_GetData(stage).BestStartCnt)];

@@ -3,7 +3,11 @@ namespace Glintmere.Tools;
 // What the monkey does with the pointer and the keys. Each deed returns its line of the trail.
 public sealed partial class Monkey
 {
+    const int TriesPerName = 6;
+
     static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    readonly Dictionary<string, int> presses = [];
 
     string ClickSomething()
     {
@@ -81,14 +85,17 @@ public sealed partial class Monkey
         return "the bot moves";
     }
 
-    /// <summary>Something that a press would reach. The many pieces of a board count as one, or its buttons would seldom be chosen.</summary>
+    /// <summary>Something that a press would reach, with a liking for the names that have seldom had one.</summary>
     (Vector2 Point, string Name) Target()
     {
-        var areas = GameSession.RunningHitAreas().ToLookup(area => area.Node.GetInParents<Item>() != null);
-        List<HitArea> candidates = [.. areas[false], .. areas[true].OrderBy(_ => random.Value).Take(2)];
-        var chosen = candidates.OrderBy(_ => random.Value).FirstOrDefault(GameSession.IsInFront);
-        var point = chosen?.ScreenCentre ?? Anywhere();
-        return (point, NameAt(point));
+        var areas = GameSession.RunningHitAreas().GroupBy(area => area.Node.Name)
+            .OrderBy(alike => random.Value * MathF.Sqrt(1 + presses.GetValueOrDefault(alike.Key)))
+            .SelectMany(alike => alike.OrderBy(_ => random.Value).Take(TriesPerName));
+        if (areas.FirstOrDefault(GameSession.IsInFront) is not { } chosen)
+            return (Anywhere(), "at random");
+
+        presses[chosen.Node.Name] = presses.GetValueOrDefault(chosen.Node.Name) + 1;
+        return (chosen.ScreenCentre, NameAt(chosen.ScreenCentre));
     }
 
     Vector2 Anywhere() => new(random.Range(0, App.Screen.Width), random.Range(0, App.Screen.Height));

@@ -4,7 +4,8 @@ namespace Glintmere.Tools;
 public sealed partial class Monkey
 {
     const int InputsPerProfile = 1500;
-    const int InputsPerProbe = 250;
+    const int InputsPerProbe = 150;
+    const int SecondsToSettle = 8;
     const int TrailLength = 40;
 
     readonly RandomSource random;
@@ -58,14 +59,30 @@ public sealed partial class Monkey
             Probe();
     }
 
-    /// <summary>Hands over to a sensible player, who must get back to the map and from there into play.</summary>
+    /// <summary>Hands over to a sensible player, who must find the board sound, and be able to play on and to reach the map.</summary>
     public void Probe()
     {
         Note($"a sensible player takes over ({SensiblePlayer.Whereabouts})");
+        Expect(() => SensiblePlayer.FacesBoard ? RestCheck.CellFaults(new BoardView()).FirstOrDefault() : null);
+        if (random.Value < 0.6f)
+            player.ReachNextMove();
+
         player.ReachMap();
         ledger.Check();
+        Expect(() => SensiblePlayer.FacesMap ? Ledger.MapFault() : null);
         if (random.Value < 0.4f)
-            player.ReachFirstMove();
+            player.ReachNextMove();
+    }
+
+    /// <summary>Gives whatever is still moving some time to settle before a fault counts.</summary>
+    void Expect(Func<string?> findFault)
+    {
+        for (int waited = 0; findFault() is { } fault; waited++)
+        {
+            if (waited == SecondsToSettle)
+                throw new SessionException($"{fault} ({SensiblePlayer.Whereabouts}).");
+            game.Wait(1);
+        }
     }
 
     // Most faults hide in the few steps during which something opens or closes, so many inputs follow hard on the last.

@@ -28,5 +28,10 @@ public sealed record StartingPoint(int Cleared, int Gold, int Boosters, string L
         SecurityPrefs.SetInt(StoreKey.MyRewardStar, Cleared);
         for (int booster = 0; booster < GameData.BoosterKinds; booster++)
             SecurityPrefs.SetInt(StoreKey.MyItem(booster), Boosters);
+
+        // A saved game from the start, so that loading one later takes the player back.
+        var record = new GameData();
+        record.LoadData_Prefs(isGoogleSave: true);
+        App.Profile.Write($"services/cloud/{GPGS_Manager.SavedGameName}.json", DataManager.Serialize(record));
     }
 }

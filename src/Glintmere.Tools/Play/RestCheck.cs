@@ -17,12 +17,8 @@ public static class RestCheck
     /// <summary>Everything that is wrong, in words; nothing for a sound board.</summary>
     public static IEnumerable<string> Faults(BoardView board)
     {
-        var reached = ReachedByGravity();
-        foreach (var cell in Cells)
-        {
-            if ((StateFault(cell) ?? PieceFault(cell) ?? RuleFault(cell, board, reached)) is { } fault)
-                yield return $"({cell.X}, {cell.Y}) {fault}";
-        }
+        foreach (string fault in CellFaults(board))
+            yield return fault;
         if (!board.Moves.Exists(move => !move.IsJump))
             yield return "there is no move";
         if (!HaveIconsLanded)
@@ -31,6 +27,16 @@ public static class RestCheck
         {
             if (counted != onBoard)
                 yield return $"{what}: {counted} counted, {onBoard} on the board";
+        }
+    }
+
+    public static IEnumerable<string> CellFaults(BoardView board)
+    {
+        var reached = ReachedByGravity();
+        foreach (var cell in Cells)
+        {
+            if ((StateFault(cell) ?? PieceFault(cell) ?? RuleFault(cell, board, reached)) is { } fault)
+                yield return $"({cell.X}, {cell.Y}) {fault}";
         }
     }
 

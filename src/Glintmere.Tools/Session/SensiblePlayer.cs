@@ -31,7 +31,7 @@ public sealed class SensiblePlayer(GameSession game, IPolicy policy)
     public static bool FacesBoard =>
         Screen == GAMESTATE.ThreeMatch && IsUncovered && Match is { m_CSD: not null, GameField.Active: true, AcceptsInput: true };
 
-    static bool FacesMap => Screen == GAMESTATE.WorldMap && IsUncovered && GameManager.Instance.m_isTouch;
+    public static bool FacesMap => Screen == GAMESTATE.WorldMap && IsUncovered && GameManager.Instance.m_isTouch;
 
     static bool IsUncovered => !IsSheetUp && !Loading.Instance.m_isShow && Popups.Top < 0 && !Popups.IsShowing(PopupId.StarReward);
 
@@ -48,9 +48,15 @@ public sealed class SensiblePlayer(GameSession game, IPolicy policy)
     /// <summary>Backs out of everything until the map takes input.</summary>
     public void ReachMap() => Pursue(() => FacesMap, BackOut, SecondsToLeave, "reach the map");
 
-    /// <summary>Starts the newest stage, if none is in play, and gets as far as having a move accepted.</summary>
-    public void ReachFirstMove() =>
-        Pursue(() => Screen == GAMESTATE.ThreeMatch && Match.check_session_check_play, GoOn, SecondsToLeave, "make a move");
+    /// <summary>Goes on with the stage in play, or starts the newest, until the game has counted one more move.</summary>
+    public void ReachNextMove()
+    {
+        bool hasMoved = false;
+        void Notice() => hasMoved = true;
+        MatchManager.SwitchingApply += Notice;
+        Pursue(() => hasMoved, GoOn, SecondsToLeave, "make a move");
+        MatchManager.SwitchingApply -= Notice;
+    }
 
     /// <summary>Plays, continues and retries until that many stages are cleared.</summary>
     public void Clear(int stage) =>
@@ -73,8 +79,8 @@ public sealed class SensiblePlayer(GameSession game, IPolicy policy)
                 throw new SessionException($"A sensible player cannot {aim}: {Whereabouts}.");
             if (IsSheetUp)
                 AnswerSheet();
-            else if (Popups.IsShowing(PopupId.StarReward) && (Try("OpenChest") || Try("Collect")))
-                continue;
+            else if (Popups.IsShowing(PopupId.StarReward))
+                _ = Try("OpenChest") || Try("Collect") || Try("Close");
             else
                 act();
         }
@@ -90,7 +96,7 @@ public sealed class SensiblePlayer(GameSession game, IPolicy policy)
     {
         if (Popups.Top == PopupId.Pause)
             Try(nameof(PausePop.QuitClick));
-        else if (Popups.Top >= 0 || Screen != GAMESTATE.WorldMap)
+        else if ((Popups.Top >= 0 || Screen != GAMESTATE.WorldMap) && !Try(UI_ThreeMatch.SkipButton))
             game.Press(Key.Escape);
     }
 
@@ -98,6 +104,8 @@ public sealed class SensiblePlayer(GameSession game, IPolicy policy)
     {
         if (FacesMap)
             Try(nameof(MenuManager.moveToCurLevelStart));
+        else if (FacesBoard && UI_ThreeMatch.Instance.SelectCashItem != CashItem.None)
+            game.Click(UI_ThreeMatch.Instance.SelectCashItemObject!);
         else if (FacesBoard && !TutorialManager.Instance.isTutorial)
             Move();
         else if (Popups.Top == PopupId.Result)

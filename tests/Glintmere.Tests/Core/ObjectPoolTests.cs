@@ -58,5 +58,16 @@ public class ObjectPoolTests
         Assert.Equal([inCell, onField], [Take(), Take()]);
     }
 
+    [Fact]
+    public void A_copy_in_use_outside_the_field_is_still_the_pools_after_a_clearing()
+    {
+        var onHud = pool.GetObject(Puff, App.Scenes.Add(new Node("Hud")));
+
+        pool.ObjectPoolClear();
+        pool.Restore_All();
+
+        Assert.Same(onHud, Take());
+    }
+
     Node Take() => pool.GetObject(Puff, Field);
 }

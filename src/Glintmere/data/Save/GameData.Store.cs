@@ -12,7 +12,10 @@ public sealed partial class GameData
         try
         {
             var record = DataManager.Deserialize<GameData>(json);
-            return record.IsSound() ? record : null;
+
+            // A member that damage has renamed would be read as 0, and wipe out what the player has.
+            string[] progress = [nameof(MyGold), nameof(MyStar), nameof(CurrentStage)];
+            return record.IsSound() && progress.All(member => json.Contains($"\"{member}\"")) ? record : null;
         }
         catch (JsonException)
         {

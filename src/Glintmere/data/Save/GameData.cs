@@ -15,10 +15,7 @@ public sealed partial class GameData
     /// <summary>The best stars of stages 1, 2, 3 and so on, one digit each.</summary>
     public string BestStartData = "";
 
-    [JsonRequired]
     public int MyGold;
-
-    [JsonRequired]
     public int MyStar;
     public int MyRewardStar;
     public int MyRewardStarIndex;
@@ -29,7 +26,6 @@ public sealed partial class GameData
     public int CurrentPart;
 
     /// <summary>The newest stage reached, counted from 0.</summary>
-    [JsonRequired]
     public int CurrentStage;
 
     public int NowMissionLevel;

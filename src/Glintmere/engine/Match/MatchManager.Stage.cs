@@ -123,9 +123,11 @@ public sealed partial class MatchManager
 
     void RefuseStage()
     {
-        // Left set, this would make the next replay of an old stage count as a clear of the newest.
-        StageItemManager.Instance.nextplaychk = false;
-        EndGame();
+        // A maker stays on the stage screen, which has the way back to the editor.
+        if (GameManager.Instance.isPlayFromEditor)
+            FirstGameEnd();
+        else
+            EndGame();
         Popup_Manager.INSTANCE.ShowNotice(TextId.Of(TextId.StageUnreadable));
     }
 

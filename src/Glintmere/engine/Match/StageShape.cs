@@ -2,10 +2,10 @@ using System.Text.Json;
 
 namespace Glintmere.Engine;
 
-/// <summary>What a stage record must be like before a board can be built from it at all.</summary>
+/// <summary>What a stage record must be like for a board to be built from it and come to rest.</summary>
 public static class StageShape
 {
-    /// <summary>What is amiss, in words; nothing for a record that may be indexed freely.</summary>
+    /// <summary>What is amiss, in words; nothing for a record that can be played.</summary>
     public static IEnumerable<string> Faults(Stage stage)
     {
         var blank = new Stage();
@@ -26,6 +26,10 @@ public static class StageShape
 
         if (stage.items.Concat(stage.SparnTreeItem).Any(type => !Enum.IsDefined(type) || type == ItemType.CondItem_Last))
             yield return "A piece is of no known kind.";
+
+        // With one or two, nearly every refill matches and the first cascade never ends. With none, all appear.
+        if (stage.appearColor.Count(appears => appears) is 1 or 2)
+            yield return "Too few colours appear.";
 
         for (int cell = 0; cell < MatchDefine.CellCount && stage.isUseGravity; cell++)
         {
