@@ -32,7 +32,7 @@ public static class PlayCommand
             throw new StartupException("Name what to play: --stage A[-B] or --file PATH.");
 
         bool sound = true;
-        foreach (int number in stages ?? [NumberOf(file!)])
+        foreach (int number in stages ?? [StageLint.NumberOf(file!)])
         {
             var (text, problem) = Load(number, file);
             foreach (int seed in seeds)
@@ -49,26 +49,12 @@ public static class PlayCommand
         void Print(object value) => output.WriteLine(JsonSerializer.Serialize(value, LineFormat));
     }
 
-    /// <summary>A file that is named for a stage plays as that stage; a sealed one opens under no other number.</summary>
-    static int NumberOf(string file) =>
-        int.TryParse(Path.GetFileNameWithoutExtension(file), out int number) && number > 0 ? number : 0;
-
     /// <summary>The stage as the real loader gives it, written out again so that every play gets a fresh record.</summary>
     static (string Text, string? Problem) Load(int number, string? file)
     {
         BoardSession.Boot(new GameSession());
-        try
-        {
-            if (file != null)
-                DataManager.StageSource = _ => File.ReadAllText(file);
-            if (DataManager.LoadStage(number) is not { } stage)
-                return ("", $"There is no stage {number}.");
-            return StageLint.Faults(stage).FirstOrDefault() is { } fault ? ("", fault) : (DataManager.ToText(stage), null);
-        }
-        catch (Exception unreadable) when (unreadable is JsonException or IOException or UnauthorizedAccessException)
-        {
-            return ("", unreadable.Message);
-        }
+        var (stage, faults) = StageLint.Load(number, file);
+        return faults is [var fault, ..] ? ("", fault) : (DataManager.ToText(stage!), null);
     }
 
     static object TraceLine(Bot bot) => new

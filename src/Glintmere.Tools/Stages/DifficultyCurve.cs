@@ -1,0 +1,36 @@
+namespace Glintmere.Tools;
+
+/// <summary>The share of first attempts that the greedy bot should win, stage by stage.</summary>
+public static class DifficultyCurve
+{
+    public const int LastOpeningStage = 10;
+    public const int LastGentleStage = 30;
+
+    /// <summary>What the tuning aims at. It keeps clear of the band's edges, since forty plays measure only to about 8 points.</summary>
+    public static double Target(int stage, Pace pace)
+    {
+        if (stage <= LastOpeningStage)
+            return 1;
+        if (stage <= LastGentleStage)
+            return pace switch { Pace.Hard => 0.82, Pace.Fair => 0.88, _ => 0.94 };
+
+        var (first, last) = pace switch
+        {
+            Pace.Lesson => (0.82, 0.80),
+            Pace.Easy => (0.80, 0.70),
+            Pace.Fair => (0.70, 0.50),
+            _ => (0.52, 0.36),
+        };
+        return double.Lerp(first, last, Math.Min(1, (double)(stage - LastGentleStage) / (StageBook.MapStages - LastGentleStage)));
+    }
+
+    /// <summary>Where the measured share must lie.</summary>
+    public static (double Least, double Most) Band(int stage) => stage switch
+    {
+        <= LastOpeningStage => (0.9, 1),
+        <= LastGentleStage => (0.65, 1),
+        _ => (0.25, 0.9),
+    };
+
+    public static bool Admits(StageTuning tuning) => Band(tuning.Stage) is var (least, most) && tuning.WinRate >= least && tuning.WinRate <= most;
+}

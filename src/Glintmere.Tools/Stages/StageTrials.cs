@@ -1,0 +1,92 @@
+namespace Glintmere.Tools;
+
+/// <summary>What the bot finds out about one stage by playing it many times.</summary>
+public sealed class StageTrials
+{
+    /// <summary>The moves of an open-ended play. A play that needs more, or ends early on a fuse, counts as one beyond.</summary>
+    const int OpenMoves = 45;
+    const int FewestMoves = 10;
+    const int OpeningSpareMoves = 3;
+    const int FirstTuningSeed = 1001;
+    const int MeasuredPlays = 40;
+    const int MostMeasurements = 4;
+    const int MostAttemptsToClear = 30;
+
+    readonly StageDraft draft;
+
+    /// <exception cref="FormatException">The draft cannot be read, or the lint rejects its stage.</exception>
+    public StageTrials(StageDraft draft)
+    {
+        this.draft = draft;
+        BoardSession.Boot(new GameSession());
+        if (StageLint.Faults(WithMoves(OpenMoves)) is [var fault, ..])
+            throw new FormatException($"Stage {draft.Number}: {fault}");
+    }
+
+    /// <summary>The first seed on which the bot clears the packaged stage.</summary>
+    /// <exception cref="SessionException">A play went wrong, or none cleared it.</exception>
+    public static int FirstClear(int number)
+    {
+        for (int seed = 1; seed <= MostAttemptsToClear; seed++)
+        {
+            BoardSession.Boot(new GameSession());
+            var stage = DataManager.LoadStage(number) ?? throw new SessionException($"There is no stage {number}.");
+            if (Sound(Bot.Play(stage, number, seed)).Outcome == Outcome.Clear)
+                return seed;
+        }
+        throw new SessionException($"Stage {number} was not cleared in {MostAttemptsToClear} attempts.");
+    }
+
+    /// <summary>
+    /// The moves that each tuning seed needs, fewest first. The bot never looks at the moves left, so one open-ended play
+    /// tells how its seed would end under every limit.
+    /// </summary>
+    public int[] MovesNeeded(int seeds) => [.. Enumerable.Range(FirstTuningSeed, seeds).Select(seed =>
+    {
+        var board = BoardSession.Boot(new GameSession()).Start(WithMoves(OpenMoves), draft.Number, seed);
+        board.Game.StepApp += BoardSession.Match.SkipBonusTime;
+        var play = Sound(new Bot(board, new GreedyPolicy(seed)).PlayOut() with { Seed = seed });
+        return play.Outcome == Outcome.Clear ? play.MovesUsed : OpenMoves + 1;
+    }).Order()];
+
+    /// <summary>Sets the moves by the tuning seeds and measures on others. A miss moves the limit, and fresh seeds measure again.</summary>
+    public StageTuning Tune(int seeds)
+    {
+        double target = DifficultyCurve.Target(draft.Number, draft.Pace);
+        int moves = Percentile(MovesNeeded(seeds), target) + (draft.Number <= DifficultyCurve.LastOpeningStage ? OpeningSpareMoves : 0);
+        for (int round = 0; ; round++)
+        {
+            var tuning = Measure(Math.Clamp(moves, FewestMoves, OpenMoves), firstSeed: 1 + round * MeasuredPlays);
+            if (DifficultyCurve.Admits(tuning) || round == MostMeasurements - 1)
+                return tuning;
+            moves = tuning.Moves + Math.Sign(target - tuning.WinRate) * Math.Max(1, tuning.Moves / 12);
+        }
+    }
+
+    StageTuning Measure(int moves, int firstSeed)
+    {
+        int[] scores = [.. Enumerable.Range(firstSeed, MeasuredPlays).Select(seed => Sound(Bot.Play(WithMoves(moves), draft.Number, seed)))
+            .Where(play => play.Outcome == Outcome.Clear).Select(play => play.Score).Order()];
+        if (scores.Length == 0)
+            throw new SessionException($"Stage {draft.Number} was never cleared in {moves} moves.");
+
+        const int Step = 100;
+        int two = Percentile(scores, 0.5) / Step * Step, three = Math.Max(two + Step, Percentile(scores, 0.8) / Step * Step);
+        // Every clear earns the first star, so its mark lies where the gauge has passed it by then.
+        int one = Math.Min(scores[0] * 2 / 3, two / 2) / Step * Step;
+        return new StageTuning(draft.Number, moves, one, two, three, scores.Length, MeasuredPlays, scores[^1]);
+    }
+
+    Stage WithMoves(int moves)
+    {
+        var stage = StageCompiler.Compile(draft);
+        stage.limit_Move = moves;
+        return stage;
+    }
+
+    static int Percentile(int[] ascending, double share) => ascending[Math.Max(0, (int)Math.Round(share * ascending.Length) - 1)];
+
+    static PlayResult Sound(PlayResult play) => play.Outcome is Outcome.Clear or Outcome.Fail
+        ? play
+        : throw new SessionException($"Stage {play.Stage}, seed {play.Seed}: {play.Outcome}. {play.Reason}");
+}
