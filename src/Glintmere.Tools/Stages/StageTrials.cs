@@ -13,12 +13,12 @@ public sealed class StageTrials
     const int MostAttemptsToClear = 30;
 
     readonly StageDraft draft;
+    BoardSession board = BoardSession.Boot(new GameSession());
 
     /// <exception cref="FormatException">The draft cannot be read, or the lint rejects its stage.</exception>
     public StageTrials(StageDraft draft)
     {
         this.draft = draft;
-        BoardSession.Boot(new GameSession());
         if (StageLint.Faults(WithMoves(OpenMoves)) is [var fault, ..])
             throw new FormatException($"Stage {draft.Number}: {fault}");
     }
@@ -41,13 +41,7 @@ public sealed class StageTrials
     /// The moves that each tuning seed needs, fewest first. The bot never looks at the moves left, so one open-ended play
     /// tells how its seed would end under every limit.
     /// </summary>
-    public int[] MovesNeeded(int seeds) => [.. Enumerable.Range(FirstTuningSeed, seeds).Select(seed =>
-    {
-        var board = BoardSession.Boot(new GameSession()).Start(WithMoves(OpenMoves), draft.Number, seed);
-        board.Game.StepApp += BoardSession.Match.SkipBonusTime;
-        var play = Sound(new Bot(board, new GreedyPolicy(seed)).PlayOut() with { Seed = seed });
-        return play.Outcome == Outcome.Clear ? play.MovesUsed : OpenMoves + 1;
-    }).Order()];
+    public int[] MovesNeeded(int seeds) => [.. Enumerable.Range(FirstTuningSeed, seeds).Select(MovesNeededOn).Order()];
 
     /// <summary>Sets the moves by the tuning seeds and measures on others. A miss moves the limit, and fresh seeds measure again.</summary>
     public StageTuning Tune(int seeds)
@@ -61,6 +55,30 @@ public sealed class StageTrials
                 return tuning;
             moves = tuning.Moves + Math.Sign(target - tuning.WinRate) * Math.Max(1, tuning.Moves / 12);
         }
+    }
+
+    // These plays stop short of the stage's end and its popups, so the next can start on the same board without a boot.
+    int MovesNeededOn(int seed)
+    {
+        if (BoardSession.IsOver)
+            board = BoardSession.Boot(new GameSession());
+        var bot = new Bot(board.Start(WithMoves(OpenMoves + 1), draft.Number, seed), new GreedyPolicy(seed));
+        try
+        {
+            while (bot.MovesUsed < OpenMoves && bot.PlayMove())
+            {
+                board.Game.Until(() => BoardSession.Match.AcceptsInput || BoardSession.IsOver || IsWon(), BoardSession.LongestTurn);
+                if (IsWon())
+                    return bot.MovesUsed;
+            }
+            return OpenMoves + 1;
+        }
+        catch (SessionException failure)
+        {
+            throw new SessionException($"Stage {draft.Number}, seed {seed}, move {bot.MovesUsed}: {failure.Message}");
+        }
+
+        static bool IsWon() => BoardSession.Match.m_MatchState == MatchState.BonusTime;
     }
 
     StageTuning Measure(int moves, int firstSeed)
