@@ -3,6 +3,7 @@ using Glintmere.Tools;
 
 var commands = new Dictionary<string, Func<CommandLine, int>>
 {
+    ["lint"] = LintCommand.Run,
     ["stages"] = StagesCommand.Run,
     ["play"] = PlayCommand.Run,
     ["monkey"] = MonkeyCommand.Run,

@@ -8,6 +8,9 @@ static class BoardSheet
 {
     const int Quality = 80;
 
+    /// <summary>The drop arrows have left the board by then.</summary>
+    const float ArrowsSeconds = 3;
+
     // Wide enough for the rim of a full board.
     static readonly ScreenSize Screen = new(570, 960);
 
@@ -26,7 +29,7 @@ static class BoardSheet
         {
             var stage = StageCompiler.Compile(draft);
             stage.limit_Move = 1;
-            BoardSession.Open(new GameSession(new() { Screen = Screen, Display = window.Display }), stage, draft.Number).Game.Wait(0.5f);
+            BoardSession.Open(new GameSession(new() { Screen = Screen, Display = window.Display }), stage, draft.Number).Game.Wait(ArrowsSeconds);
 
             using var shot = SKImage.FromEncodedData(window.Display.CapturePng());
             using var board = new SKBitmap(tile - 2, tile - 2);
@@ -46,7 +49,7 @@ static class BoardSheet
     static SKRectI BoardArea()
     {
         var heights = BoardSession.Match.m_ListBoard.Where(cell => !cell.IsHole).Select(cell => BoardSession.ScreenPositionOf(cell).Y).ToList();
-        int middle = (int)(heights.Min() + heights.Max()) / 2;
+        int middle = Screen.Height - (int)(heights.Min() + heights.Max()) / 2;
         return SKRectI.Create(0, Math.Clamp(middle - Screen.Width / 2, 0, Screen.Height - Screen.Width), Screen.Width, Screen.Width);
     }
 }
