@@ -10,7 +10,7 @@ public static class DifficultyCurve
     public static double Target(int stage, Pace pace)
     {
         if (stage <= LastOpeningStage)
-            return 1;
+            return 0.97;
         if (stage <= LastGentleStage)
             return pace switch { Pace.Hard => 0.82, Pace.Fair => 0.88, _ => 0.94 };
 
@@ -23,6 +23,14 @@ public static class DifficultyCurve
         };
         return double.Lerp(first, last, Math.Min(1, (double)(stage - LastGentleStage) / (StageBook.MapStages - LastGentleStage)));
     }
+
+    /// <summary>Moves on top of the bot's, for a player who is still learning to read the board.</summary>
+    public static int SpareMoves(int stage) => stage switch
+    {
+        <= LastOpeningStage => 6,
+        <= LastGentleStage => 2,
+        _ => 0,
+    };
 
     /// <summary>Where the measured share must lie.</summary>
     public static (double Least, double Most) Band(int stage) => stage switch

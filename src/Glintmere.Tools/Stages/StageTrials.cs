@@ -5,8 +5,7 @@ public sealed class StageTrials
 {
     /// <summary>The moves of an open-ended play. A play that needs more, or ends early on a fuse, counts as one beyond.</summary>
     const int OpenMoves = 45;
-    const int FewestMoves = 10;
-    const int OpeningSpareMoves = 3;
+    const int FewestMoves = 12;
     const int FirstTuningSeed = 1001;
     const int MeasuredPlays = 40;
     const int MostMeasurements = 4;
@@ -47,7 +46,7 @@ public sealed class StageTrials
     public StageTuning Tune(int seeds)
     {
         double target = DifficultyCurve.Target(draft.Number, draft.Pace);
-        int moves = Percentile(MovesNeeded(seeds), target) + (draft.Number <= DifficultyCurve.LastOpeningStage ? OpeningSpareMoves : 0);
+        int moves = Percentile(MovesNeeded(seeds), target) + DifficultyCurve.SpareMoves(draft.Number);
         for (int round = 0; ; round++)
         {
             var tuning = Measure(Math.Clamp(moves, FewestMoves, OpenMoves), firstSeed: 1 + round * MeasuredPlays);
