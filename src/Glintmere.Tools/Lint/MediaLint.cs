@@ -16,7 +16,7 @@ public static class MediaLint
         return
         [
             .. named.Except(clips.Select(clip => clip.Name)).Select(name => $"There is no sound \"{name}\"."),
-            .. Unreadable(clips, clip => clip.Path, clip => Decode(folder.ReadBytes(clip.Path)!)),
+            .. Unreadable(clips, clip => clip.Path, clip => Decode(clip, folder.ReadBytes(clip.Path)!)),
         ];
     }
 
@@ -34,8 +34,12 @@ public static class MediaLint
         ];
     }
 
-    static void Decode(byte[] ogg)
+    static void Decode(AudioClip clip, byte[] ogg)
     {
+        // The decoder searches such a file for its first page without end.
+        if (clip.Length <= 0)
+            throw new FormatException("It is no Ogg Vorbis file.");
+
         using var reader = new VorbisReader(new MemoryStream(ogg));
         var chunk = new float[8192];
         long samples = 0;
