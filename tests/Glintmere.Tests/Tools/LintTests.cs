@@ -69,7 +69,7 @@ public sealed class LintTests
     public void Spoilt_resources_are_found_through_the_loaders()
     {
         var (packaged, folder) = (PackagedFiles.Resources.Folder, new MemoryFolder());
-        foreach (string path in new[] { "Art/Panels", "Stage", "Table" }.SelectMany(packaged.List).Append(Settings.FileName))
+        foreach (string path in new[] { "Art/Map", "Stage", "Table" }.SelectMany(packaged.List).Append(Settings.FileName))
             folder.WriteBytes(path, packaged.ReadBytes(path)!);
         folder.Delete("Stage/7.txt");
         folder.Write("Stage/9.txt", packaged.Read("Stage/8.txt")!);

@@ -66,10 +66,18 @@ public sealed class StageBookTests
     }
 
     [Fact]
-    public void The_bot_has_reached_the_highest_score_achievement()
+    public void The_bot_reaches_the_highest_score_and_combo_achievements()
     {
-        new GameSession().Loaded();
-        int highest = TableDataManager.Instance.m_achivement.Where(row => row.type == AchievementType.Score).Max(row => row.value);
-        Assert.Contains(Book.Tunings.Values, tuning => tuning.BestScore >= highest);
+        using var game = TestGame.WithStage(Book.Compile(6).Goal(MissionType.OrderN, MissionKind.Red, 999));
+        int longestCombo = 0;
+        game.Session.StepApp += () => longestCombo = Math.Max(longestCombo, game.Match.ComboCnt);
+
+        new Bot(game.Board, new GreedyPolicy(1)).PlayOut();
+
+        Assert.InRange(Highest(AchievementType.Combo), 1, longestCombo);
+        Assert.InRange(Highest(AchievementType.Score), 1, Book.Tunings.Values.Max(tuning => tuning.BestScore));
+
+        static int Highest(AchievementType type) =>
+            TableDataManager.Instance.m_achivement.Where(row => row.type == type).Max(row => row.value);
     }
 }
