@@ -25,7 +25,7 @@ public class HitArea(float width, float height) : Layered
     internal bool Covers(Vector2 point, in Placement place) =>
         place.Clip.Contains(point)
         && Matrix3x2.Invert(place.ToScreen, out var toLocal)
-        && Rect.Centred(Size, Offset).Contains(Vector2.Transform(point, toLocal));
+        && Contains(Vector2.Transform(point, toLocal));
 
     internal void Press(Pointer pointer) => Raise(Pressed, pointer);
 
@@ -34,6 +34,9 @@ public class HitArea(float width, float height) : Layered
     internal void Release(Pointer pointer) => Raise(Released, pointer);
 
     internal void Click(Pointer pointer) => Raise(Clicked, pointer);
+
+    /// <summary>Whether a point, in the node's units, belongs to the area.</summary>
+    protected virtual bool Contains(Vector2 point) => Rect.Centred(Size, Offset).Contains(point);
 
     private static void Raise(Action<Pointer>? handlers, Pointer pointer) => Log.Guard(() => handlers?.Invoke(pointer));
 }

@@ -49,7 +49,7 @@ public sealed class BoardSession(GameSession game)
     public BoardSession UntilRest()
     {
         for (int taps = 0; taps < MostTaps && Match.m_MatchState == MatchState.PrepareGame; taps++)
-            game.Wait(0.1f).Click(new Vector2(1, App.Screen.Height / 2f));
+            game.Click(new Vector2(1, App.Screen.Height / 2f)).Wait(0.1f);
         game.Until(() => Match.AcceptsInput || IsOver, LongestTurn, "the board comes to rest");
         return this;
     }

@@ -4,8 +4,8 @@ using Glintmere.Desktop;
 namespace Glintmere.Tools;
 
 /// <summary>
-/// Plays a new player's first minutes in the real window, with real X11 input from xdotool: it clears stage 1, goes to the
-/// map and quits there. It then checks that the clear is on the disk.
+/// Plays a new player's first minutes in the real window, with real X11 input from xdotool: it follows the tutorial, clears
+/// stage 1, goes to the map and quits there. It then checks that the clear is on the disk.
 /// </summary>
 public sealed class WindowCommand(AppWindow window)
 {
@@ -53,15 +53,19 @@ public sealed class WindowCommand(AppWindow window)
             return null;
         if (Popup_Manager.INSTANCE.Top is PopupId.Result)
             return GameSession.Reachable("Close") is { } close ? $"{MoveTo(close.ScreenCentre)} click 1" : null;
-        if (TutorialManager.Instance.isTutorial || GameManager.Instance.GetGameState() == GAMESTATE.WorldMap)
+        if (TutorialManager.Instance.isTutorial)
+            return TutorialManager.Instance.IsPageOpen ? Drag(Lessons.Gesture[0], Lessons.Gesture[^1]) : null;
+        if (GameManager.Instance.GetGameState() == GAMESTATE.WorldMap)
             return Popup_Manager.INSTANCE.Top is PopupId.Quit ? null : "key Escape";
         if (!MatchManager.Instance.AcceptsInput)
             return null;
 
         drags++;
         var move = policy.Choose(new BoardView());
-        return $"{MoveTo(BoardSession.ScreenPositionOf(move.From))} mousedown 1 {MoveTo(BoardSession.ScreenPositionOf(move.To))} mouseup 1";
+        return Drag(BoardSession.ScreenPositionOf(move.From), BoardSession.ScreenPositionOf(move.To));
     }
+
+    private string Drag(Vector2 from, Vector2 to) => $"{MoveTo(from)} mousedown 1 {MoveTo(to)} mouseup 1";
 
     private string MoveTo(Vector2 screen) =>
         $"mousemove {window.Window.Position.X + (int)screen.X} {window.Window.Position.Y + App.Screen.Height - (int)screen.Y}";

@@ -31,7 +31,7 @@ public static class MainScene
 
         var hud = StageHud.Build();
         match.RewardBox = hud.Balloon;
-        ui.With(hud, new TutorialManager());
+        ui.With(hud, TutorialLayout.Build(hud));
 
         ui.With(GarageLayout.Build());
 

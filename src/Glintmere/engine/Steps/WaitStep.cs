@@ -35,7 +35,9 @@ public sealed class WaitStep : BaseStep
 
     public override void Step_Process()
     {
-        if (!MatchMgr.m_IsFocus && HasPassed(ref hinttime, HintAfter) && MatchMgr.AcceptsInput)
+        // A hint would compete with what the tutorial points at.
+        bool guided = MatchMgr.m_IsFocus || TutorialManager.Instance.isTutorial;
+        if (!guided && HasPassed(ref hinttime, HintAfter) && MatchMgr.AcceptsInput)
             MatchMgr.HintOffer();
         if (HasPassed(ref GravityShowTime, ArrowsAfter) && !GravityDisplayer.useDefaultGravity)
             MatchMgr.ShowGravity();

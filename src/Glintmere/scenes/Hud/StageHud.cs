@@ -13,7 +13,7 @@ public static partial class StageHud
     const float BoardDrop = 83;
 
     // The top bar always hangs below the banner ad's place, so that nothing moves when an ad comes or goes.
-    const float AdStripHeight = 72;
+    public const float AdStripHeight = 72;
 
     static readonly int[] Tiles = [-2, 2, -1, 1, 0];
 

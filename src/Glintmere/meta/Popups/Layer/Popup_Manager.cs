@@ -23,7 +23,7 @@ public sealed partial class Popup_Manager : Component
     /// <summary>The open popups, the one in front last.</summary>
     public readonly List<int> popup_stack = [];
 
-    public readonly List<Node> List_Tutorial_Target = [];
+    public readonly List<TutorialTarget> List_Tutorial_Target = [];
     public int popup_index;
     public PopUpType m_popuptype;
     public bool shoppopchk;

@@ -4,10 +4,10 @@ namespace Glintmere.Pieces;
 public sealed class JellyMon : Item
 {
     public const int MaxEatCnt = 11;
+    public const int TutorialStage = 323;
+    public const int TutorialPage = 11;
 
     const int EatRate = 15;
-    const int TutorialStage = 323;
-    const int TutorialPage = 11;
 
     /// <summary>The monster that waits for a target.</summary>
     public static JellyMon? m_BrustJellyMon;
