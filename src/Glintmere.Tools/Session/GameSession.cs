@@ -74,6 +74,8 @@ public sealed class GameSession
         {
             if (left == 0)
                 throw new SessionException($"Not within {withinSeconds} s: {wording}");
+            if (App.Failure is { } failure)
+                throw new SessionException($"The game gave up: {failure}");
             Step();
         }
 

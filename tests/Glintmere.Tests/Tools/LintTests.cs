@@ -68,24 +68,45 @@ public sealed class LintTests
     [Fact]
     public void Spoilt_resources_are_found_through_the_loaders()
     {
-        var (packaged, folder) = (PackagedFiles.Resources.Folder, new MemoryFolder());
-        foreach (string path in new[] { "Art/Map", "Stage", "Table" }.SelectMany(packaged.List).Append(Settings.FileName))
-            folder.WriteBytes(path, packaged.ReadBytes(path)!);
+        var folder = PackagedCopy();
         folder.Delete("Stage/7.txt");
-        folder.Write("Stage/9.txt", packaged.Read("Stage/8.txt")!);
+        folder.Write("Stage/9.txt", PackagedFiles.Resources.Folder.Read("Stage/8.txt")!);
         folder.Write("Stage/Item/S_TreeData.txt", """{"List_Prob": [[1]]}""");
-        folder.Write("Table/5_store.txt", "0|one\n");
         folder.Write("Sound/Effects/drop.ogg", "no sound");
         folder.Write("Art/blank.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"/>""");
-        var output = new StringWriter();
-
-        Assert.Equal(1, LintCommand.Run(new([]), output, new() { Resources = new Resources(folder) }));
 
         string[] expected =
         [
-            "There is no stage 7", "Stage 9: It has the board of stage 8", "Stage 9: The world data", "the row Basic needs 15", "Load_Shop",
+            "There is no stage 7", "Stage 9: It has the board of stage 8", "Stage 9: The world data", "the row Basic needs 15",
             "drop.ogg", "no sound \"bomb\"", "Art/blank.svg", "no sprite \"item_01\"",
         ];
-        Assert.All(expected, fault => Assert.Contains(fault, $"{output}"));
+        string output = Lint(folder);
+        Assert.All(expected, fault => Assert.Contains(fault, output));
+    }
+
+    [Fact]
+    public void A_table_that_the_game_cannot_start_with_is_named_by_its_loader_and_by_the_game()
+    {
+        var folder = PackagedCopy();
+        folder.Write("Table/5_store.txt", "0|one\n");
+
+        string output = Lint(folder);
+
+        Assert.All(["Logged: Load_Shop", "Table/5_store.txt is missing or damaged"], fault => Assert.Contains(fault, output));
+    }
+
+    static MemoryFolder PackagedCopy()
+    {
+        var (packaged, folder) = (PackagedFiles.Resources.Folder, new MemoryFolder());
+        foreach (string path in new[] { "Art/Map", "Stage", "Table" }.SelectMany(packaged.List).Append(Settings.FileName))
+            folder.WriteBytes(path, packaged.ReadBytes(path)!);
+        return folder;
+    }
+
+    static string Lint(MemoryFolder folder)
+    {
+        var output = new StringWriter();
+        Assert.Equal(1, LintCommand.Run(new([]), output, new() { Resources = new Resources(folder) }));
+        return $"{output}";
     }
 }
