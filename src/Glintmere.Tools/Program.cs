@@ -8,6 +8,7 @@ var commands = new Dictionary<string, Func<CommandLine, int>>
     ["play"] = PlayCommand.Run,
     ["monkey"] = MonkeyCommand.Run,
     ["campaign"] = CampaignCommand.Run,
+    ["kills"] = KillsCommand.Run,
     ["shots"] = ShotsCommand.Run,
     ["bench"] = BenchCommand.Run,
     ["window"] = WindowCommand.Run,

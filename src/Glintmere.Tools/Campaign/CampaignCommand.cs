@@ -5,7 +5,8 @@ namespace Glintmere.Tools;
 
 /// <summary>
 /// Takes a new player who never buys through all the stages by the real screens, in one run of the app, and prints one JSON line
-/// for each. It fails when the player gets stuck, or when memory or the scene has grown since the twentieth stage.
+/// for each, once that stage's result has been saved. It fails when the player gets stuck, or when memory or the scene has grown
+/// since the twentieth stage. With --profile the player's folder is kept, for a run that is killed on purpose.
 /// </summary>
 public static class CampaignCommand
 {
@@ -15,11 +16,11 @@ public static class CampaignCommand
 
     public static int Run(CommandLine line)
     {
-        var (seed, until, thrifty) = (line.Int("--seed") ?? 1, line.Int("--stages"), line.Flag("--thrifty"));
+        var (seed, until, thrifty, profile) = (line.Int("--seed") ?? 1, line.Int("--stages"), line.Flag("--thrifty"), line.Text("--profile"));
         line.End();
 
-        using var folder = new TemporaryProfile();
-        var game = new GameSession(new() { Seed = seed, Profile = new DiskFolder(folder.Path) }).Loaded();
+        using var folder = profile == null ? new TemporaryProfile() : null;
+        var game = new GameSession(new() { Seed = seed, Profile = new DiskFolder(profile ?? folder!.Path) }).Loaded();
         var player = new SensiblePlayer(game, new GreedyPolicy(seed)) { PaysToContinue = !thrifty };
         var ledger = new Ledger();
         int last = Math.Min(until ?? int.MaxValue, StageItemManager.Instance.MaxStage);
