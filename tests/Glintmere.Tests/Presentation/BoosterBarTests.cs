@@ -50,6 +50,17 @@ public class BoosterBarTests
     }
 
     [Fact]
+    public void A_press_on_a_locked_booster_keeps_the_selected_one_and_its_button()
+    {
+        using var game = AtStage(10);
+        game.Session.Click(Hammer).Click(Bomb);
+        Assert.Equal((CashItem.Hammer, Hammer), (Hud.SelectCashItem, Hud.SelectCashItemObject?.Name));
+
+        game.Session.Click(Hud.SelectCashItemObject!);
+        Assert.Equal((CashItem.None, 0), (Hud.SelectCashItem, Raised().Length));
+    }
+
+    [Fact]
     public void A_booster_is_new_in_the_stage_that_unlocks_it_until_it_has_been_selected()
     {
         using var game = AtStage(15);

@@ -95,8 +95,12 @@ public sealed partial class UI_ThreeMatch
 
     void PressBooster(Node button, CashItem booster)
     {
+        // A press that selects nothing, on a locked or an empty booster, leaves the selected one's button named as it was.
+        var selected = SelectCashItemObject;
         SelectCashItemObject = button;
         CashItemSelect(SelectCashItem == booster ? CashItem.None : booster);
+        if (SelectCashItem != booster)
+            SelectCashItemObject = SelectCashItem == CashItem.None ? null : selected;
     }
 
     void MarkAsKnown(CashItem booster)
