@@ -5,12 +5,14 @@ using Glintmere.Desktop;
 namespace Glintmere.Tools;
 
 /// <summary>
-/// Kills a campaign that saves after every stage, again and again at a random moment, and opens what it left behind.
+/// Kills a campaign that saves after every stage, again and again at a random moment once it has begun to save, and opens what
+/// it left behind.
 /// The player's folder must always open, and must hold at least the last stage whose result the campaign had reported saved.
 /// </summary>
 public static class KillsCommand
 {
-    const double EarliestKill = 0.5, LatestKill = 9;
+    const double LatestKill = 6;
+    static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
 
     public static int Run(CommandLine line)
     {
@@ -23,20 +25,20 @@ public static class KillsCommand
         for (int kill = 1; kill <= kills; kill++)
         {
             using var profile = new TemporaryProfile();
-            double after = EarliestKill + (random.NextDouble() * (LatestKill - EarliestKill));
+            double after = random.NextDouble() * LatestKill;
             int saved = KillCampaign(profile.Path, seed + kill, TimeSpan.FromSeconds(after));
             var (opened, stage, wasMended) = Open(profile.Path);
             mended += wasMended ? 1 : 0;
             bool sound = opened && stage >= saved;
             faults += sound ? 0 : 1;
-            Console.WriteLine(JsonSerializer.Serialize(new { kill, after_s = Math.Round(after, 2), saved, opened, stage, mended = wasMended, sound }));
+            Console.WriteLine(JsonSerializer.Serialize(new { kill, after_first_save_s = Math.Round(after, 2), saved, opened, stage, mended = wasMended, sound }));
         }
 
         Console.WriteLine(JsonSerializer.Serialize(new { kills, faults, mended }));
         return faults == 0 ? 0 : 1;
     }
 
-    /// <summary>The last stage that the campaign had saved when it was killed.</summary>
+    /// <summary>The last stage that the campaign had saved when it was killed, that long after it saved its first.</summary>
     static int KillCampaign(string profile, int seed, TimeSpan after)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -53,6 +55,10 @@ public static class KillsCommand
         campaign.ErrorDataReceived += (_, _) => { };
         campaign.BeginOutputReadLine();
         campaign.BeginErrorReadLine();
+
+        var clock = Stopwatch.StartNew();
+        while (Volatile.Read(ref saved) == 0 && clock.Elapsed < LongestStart && !campaign.HasExited)
+            Thread.Sleep(10);
 
         // What was reported before the kill was saved before it; a line still on its way was saved too.
         int reported = campaign.WaitForExit(after) ? Volatile.Read(ref saved) : KillNow(campaign, ref saved);
