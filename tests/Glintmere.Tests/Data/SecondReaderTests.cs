@@ -39,8 +39,8 @@ public sealed partial class SecondReaderTests : IDisposable
     public void What_the_other_program_stores_shows_in_the_game_and_an_altered_value_alone_falls_back()
     {
         var profile = OnDisk(Road.ProfileAfter(3));
-        Assert.Equal("""{"CurrentStage": "3", "GamePalyFirst": "False", "MyGold": null}""",
-            Run("prefs-get", folder.Path, StoreKey.CurrentStage, StoreKey.GamePlayFirst, StoreKey.MyGold));
+        Assert.Equal("""{"CurrentStage": "3", "GamePalyFirst": "False", "CurrenLanguage": "1", "MyGold": null}""",
+            Run("prefs-get", folder.Path, "CurrentStage", "GamePalyFirst", "CurrenLanguage", "MyGold"));
 
         Run("prefs-set", folder.Path, $"{StoreKey.MyGold}=4321", $"{StoreKey.MyItem(1)}=7");
         new GameSession(new() { Profile = profile }).Loaded().UntilMap();
