@@ -19,17 +19,27 @@ public class TimeTests
     {
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         byte[] reply = [header, .. new byte[39], .. Convert.FromHexString(transmitTime)];
-        var request = Task.Run(async () =>
-        {
-            var received = await server.ReceiveAsync();
-            await server.SendAsync(reply.AsMemory(0, length), received.RemoteEndPoint);
-            return received.Buffer;
-        });
+        var request = Answer(server, reply.AsMemory(0, length));
         Bare().Step();
         App.Settings.Set("TimeServer", $"localhost:{((IPEndPoint)server.Client.LocalEndPoint!).Port}");
 
         Assert.Equal(expected is null ? App.Clock.Utc : DateTime.Parse(expected), GameManager.GetNetworkTime());
         Assert.Equal([0x1B, .. new byte[47]], await request);
+    }
+
+    [Theory]
+    [InlineData("127.0.0.1", "{0}:{1}")]
+    [InlineData("::1", "[{0}]:{1}")]
+    public async Task A_server_of_either_address_family_is_asked_on_a_socket_of_its_own(string address, string setting)
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Parse(address), 0));
+        byte[] reply = [0x1C, .. new byte[39], .. Convert.FromHexString("E94C1A8080000000")];
+        var request = Answer(server, reply);
+        Bare().Step();
+        App.Settings.Set("TimeServer", string.Format(setting, address, ((IPEndPoint)server.Client.LocalEndPoint!).Port));
+
+        Assert.Equal(new DateTime(2024, 1, 12, 20, 7, 28, 500), GameManager.GetNetworkTime());
+        await request;
     }
 
     [Theory]
@@ -93,6 +103,14 @@ public class TimeTests
         game.Wait(1.1f);
         Assert.Equal((false, 0), (timers.freecoinchk, Player.FreeRewardnowindex));
         Assert.Equal(0, SecurityPrefs.GetLong(StoreKey.FreeCoinTime, -1));
+    }
+
+    /// <summary>Answers the first request with the reply and gives back what was asked.</summary>
+    static async Task<byte[]> Answer(UdpClient server, ReadOnlyMemory<byte> reply)
+    {
+        var received = await server.ReceiveAsync();
+        await server.SendAsync(reply, received.RemoteEndPoint);
+        return received.Buffer;
     }
 
     /// <summary>Starts the app at that time; true when a hot-time reward is due.</summary>
