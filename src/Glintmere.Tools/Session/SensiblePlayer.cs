@@ -79,6 +79,8 @@ public sealed class SensiblePlayer(GameSession game, IPolicy policy)
                 throw new SessionException($"A sensible player cannot {aim}: {Whereabouts}.");
             if (IsSheetUp)
                 AnswerSheet();
+            else if (IsOpen(nameof(OfferwallPopup.ButtonAction_Apply)))
+                Try(nameof(OfferwallPopup.ButtonAction_Apply)); // The offerwall's claim lies over the stack and stops what is under it.
             else if (Popups.IsShowing(PopupId.StarReward))
                 _ = Try("OpenChest") || Try("Collect") || Try("Close");
             else
