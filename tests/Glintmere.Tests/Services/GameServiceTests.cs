@@ -34,6 +34,22 @@ public sealed class GameServiceTests
         }
     }
 
+    [Fact]
+    public void A_restored_record_with_ads_removed_takes_the_banner_and_the_ad_removal_offer_down_at_once()
+    {
+        var game = OnMap();
+        SecurityPrefs.SetBool(StoreKey.AdsFree, true);
+        Cloud(game, GPGS_Manager.SaveGameType.Save);
+        SecurityPrefs.SetBool(StoreKey.AdsFree, Player.AdsFreeChk = false);
+        AdManager.ShowBanner(true);
+        Assert.True(Shows("Banner") && WorldMapUI.instance._BannerPurchaseObj.ActiveInHierarchy);
+
+        Cloud(game, GPGS_Manager.SaveGameType.Load);
+
+        Assert.False(Shows("Banner") || WorldMapUI.instance._BannerPurchaseObj.ActiveInHierarchy);
+        Assert.Empty(Calls("purchase"));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{}")]
