@@ -159,6 +159,16 @@ public sealed class AdTests
         Assert.True(Layer.add_displaychk && AdManager.Instance.isADTypeReady(AdBase.ADType.Intertitial));
     }
 
+    [Fact]
+    public void An_interstitial_that_never_loaded_still_counts_as_shown_and_the_game_goes_on()
+    {
+        var game = OnMap(Road.ProfileAfter(10), "Ads.Interstitial=fail");
+        game.Wait(120).LeaveAndReturn();
+
+        Assert.Equal((1, false), (GameManager.Instance.m_fulladdisplaycnt, Shows("Interstitial")));
+        game.Press(Key.Escape).UntilPopup(PopupId.Quit);
+    }
+
     [Theory]
     [InlineData(3, 3, 3, 1)]
     [InlineData(3, 4, 2, 0)]
