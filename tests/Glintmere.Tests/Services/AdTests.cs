@@ -205,6 +205,7 @@ public sealed class AdTests
         {
             game.Wait(125).LeaveAndReturn();
             AdMob_Manager.Instance.AdMob_Banner_Show();
+            AdManager.FullAd_Show();
             Assert.False(Shows("Banner") || Shows("Interstitial"));
 
             game.Press(Key.Escape).UntilPopup(PopupId.Quit);
