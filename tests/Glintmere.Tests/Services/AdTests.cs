@@ -42,6 +42,35 @@ public sealed class AdTests
         Assert.Equal([false, true], results);
     }
 
+    [Theory]
+    [InlineData(true, "opened impression paid pause rewarded resume closed")]
+    [InlineData(false, "opened impression paid pause resume closed")]
+    public void A_video_reports_in_the_order_of_a_phone_and_can_be_shown_until_it_closes(bool watchedOut, string order)
+    {
+        var game = OnMap();
+        var events = new List<string>();
+        App.Scenes.Add(new Node("Listener").With(new PauseListener(events)));
+        IFullScreenAd? loaded = null;
+        Game.Services.Ads.LoadRewarded("unit", new AdRequest(), ad => loaded = ad, failed: _ => { });
+        game.Until(() => loaded is not null, 1);
+        var video = loaded!;
+
+        video.Opened += () => events.Add("opened");
+        video.Impression += () => events.Add("impression");
+        video.Paid += _ => events.Add("paid");
+        video.Closed += () => events.Add("closed");
+        video.Show(rewarded: () => events.Add("rewarded"));
+        game.UntilScreen("Video");
+        Assert.True(video.CanShow);
+
+        if (!watchedOut)
+            game.Press(Key.Escape);
+        game.Until(() => events.Contains("closed"), 10);
+
+        Assert.Equal(order, string.Join(' ', events));
+        Assert.False(video.CanShow);
+    }
+
     [Fact]
     public void No_input_reaches_the_game_between_the_request_and_its_result()
     {
@@ -258,5 +287,11 @@ public sealed class AdTests
         var games = App.Settings.Texts("Ads.HouseAds").Select(address => new Uri(address)).ToList();
         Assert.Equal([games[4], new Uri(App.Settings.Text("Links.MoreGames"))], game.OpenedAddresses[..2]);
         Assert.Contains(game.OpenedAddresses[2], games[..3]);
+    }
+
+    /// <summary>Writes down when the app goes to the background and comes back.</summary>
+    sealed class PauseListener(List<string> events) : Component
+    {
+        protected override void OnPause(bool paused) => events.Add(paused ? "pause" : "resume");
     }
 }
