@@ -136,6 +136,19 @@ public sealed class GameServiceTests
     }
 
     [Fact]
+    public void The_thirty_achievements_rise_within_each_ladder_and_the_map_holds_enough_stages_and_stars_for_them()
+    {
+        Boot(null).Loaded();
+        var ladders = TableDataManager.Instance.m_achivement.GroupBy(row => row.type).ToDictionary(group => group.Key, group => group.Select(row => row.value).ToList());
+
+        Assert.Equal([7, 10, 5, 8], Enum.GetValues<AchievementType>().Select(type => ladders[type].Count));
+        Assert.All(ladders.Values, rungs => Assert.Equal(rungs.Distinct().Order(), rungs));
+        Assert.InRange(ladders[AchievementType.Stage].Max(), 1, StageBook.MapStages);
+        Assert.InRange(ladders[AchievementType.Star].Max(), 1, 3 * StageBook.MapStages);
+        Assert.All(Enum.GetValues<AchievementType>(), type => Assert.Equal(ladders[type].Count, App.Settings.Texts($"GameService.Achievements.{type}").Count));
+    }
+
+    [Fact]
     public void The_second_service_signs_in_and_its_overlay_goes_away()
     {
         var game = OnMap("GameService.SignIn=fail");
