@@ -142,6 +142,24 @@ public sealed class AdTests
         Assert.Equal(offerwallConnections, Calls("connect").Count);
     }
 
+    [Theory]
+    [InlineData("goals", nameof(MissionPop.Click_MoveAdd_AD))]
+    [InlineData("map", nameof(WorldMapUI.freecoinclick))]
+    [InlineData("shop", nameof(ShopPop.freecoinclick))]
+    public void With_consent_declined_a_video_button_gives_the_no_video_notice_and_pays_nothing(string where, string button)
+    {
+        var game = where == "goals" ? Boot(null, "Consent.Form=decline").Loaded().UntilPopup(PopupId.Goals) : OnMap("Consent.Form=decline");
+        if (where == "shop")
+            game.Click(nameof(MenuManager.moveToShop)).UntilPopup(PopupId.Shop);
+        var (gold, moves) = (Player.MyGold, MatchManager.Instance.m_CSD?.limit_Move);
+
+        game.Click(button);
+
+        Assert.Equal(Text(TextId.NoVideo), game.Notice());
+        Assert.Equal((gold, moves), (Player.MyGold, MatchManager.Instance.m_CSD?.limit_Move));
+        Assert.False(Shows("Video") || Shows("Hold"));
+    }
+
     [Fact]
     public void A_failed_load_is_tried_again_after_thirty_seconds()
     {
