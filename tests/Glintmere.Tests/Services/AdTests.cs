@@ -42,6 +42,35 @@ public sealed class AdTests
         Assert.Equal([false, true], results);
     }
 
+    [Theory]
+    [InlineData(true, "opened impression paid pause rewarded resume closed")]
+    [InlineData(false, "opened impression paid pause resume closed")]
+    public void A_video_reports_in_the_order_of_a_phone_and_can_be_shown_until_it_closes(bool watchedOut, string order)
+    {
+        var game = OnMap();
+        var events = new List<string>();
+        App.Scenes.Add(new Node("Listener").With(new PauseListener(events)));
+        IFullScreenAd? loaded = null;
+        Game.Services.Ads.LoadRewarded("unit", new AdRequest(), ad => loaded = ad, failed: _ => { });
+        game.Until(() => loaded is not null, 1);
+        var video = loaded!;
+
+        video.Opened += () => events.Add("opened");
+        video.Impression += () => events.Add("impression");
+        video.Paid += _ => events.Add("paid");
+        video.Closed += () => events.Add("closed");
+        video.Show(rewarded: () => events.Add("rewarded"));
+        game.UntilScreen("Video");
+        Assert.True(video.CanShow);
+
+        if (!watchedOut)
+            game.Press(Key.Escape);
+        game.Until(() => events.Contains("closed"), 10);
+
+        Assert.Equal(order, string.Join(' ', events));
+        Assert.False(video.CanShow);
+    }
+
     [Fact]
     public void No_input_reaches_the_game_between_the_request_and_its_result()
     {
@@ -113,6 +142,24 @@ public sealed class AdTests
         Assert.Equal(offerwallConnections, Calls("connect").Count);
     }
 
+    [Theory]
+    [InlineData("goals", nameof(MissionPop.Click_MoveAdd_AD))]
+    [InlineData("map", nameof(WorldMapUI.freecoinclick))]
+    [InlineData("shop", nameof(ShopPop.freecoinclick))]
+    public void With_consent_declined_a_video_button_gives_the_no_video_notice_and_pays_nothing(string where, string button)
+    {
+        var game = where == "goals" ? Boot(null, "Consent.Form=decline").Loaded().UntilPopup(PopupId.Goals) : OnMap("Consent.Form=decline");
+        if (where == "shop")
+            game.Click(nameof(MenuManager.moveToShop)).UntilPopup(PopupId.Shop);
+        var (gold, moves) = (Player.MyGold, MatchManager.Instance.m_CSD?.limit_Move);
+
+        game.Click(button);
+
+        Assert.Equal(Text(TextId.NoVideo), game.Notice());
+        Assert.Equal((gold, moves), (Player.MyGold, MatchManager.Instance.m_CSD?.limit_Move));
+        Assert.False(Shows("Video") || Shows("Hold"));
+    }
+
     [Fact]
     public void A_failed_load_is_tried_again_after_thirty_seconds()
     {
@@ -159,6 +206,16 @@ public sealed class AdTests
         Assert.True(Layer.add_displaychk && AdManager.Instance.isADTypeReady(AdBase.ADType.Intertitial));
     }
 
+    [Fact]
+    public void An_interstitial_that_never_loaded_still_counts_as_shown_and_the_game_goes_on()
+    {
+        var game = OnMap(Road.ProfileAfter(10), "Ads.Interstitial=fail");
+        game.Wait(120).LeaveAndReturn();
+
+        Assert.Equal((1, false), (GameManager.Instance.m_fulladdisplaycnt, Shows("Interstitial")));
+        game.Press(Key.Escape).UntilPopup(PopupId.Quit);
+    }
+
     [Theory]
     [InlineData(3, 3, 3, 1)]
     [InlineData(3, 4, 2, 0)]
@@ -195,6 +252,7 @@ public sealed class AdTests
         {
             game.Wait(125).LeaveAndReturn();
             AdMob_Manager.Instance.AdMob_Banner_Show();
+            AdManager.FullAd_Show();
             Assert.False(Shows("Banner") || Shows("Interstitial"));
 
             game.Press(Key.Escape).UntilPopup(PopupId.Quit);
@@ -247,5 +305,11 @@ public sealed class AdTests
         var games = App.Settings.Texts("Ads.HouseAds").Select(address => new Uri(address)).ToList();
         Assert.Equal([games[4], new Uri(App.Settings.Text("Links.MoreGames"))], game.OpenedAddresses[..2]);
         Assert.Contains(game.OpenedAddresses[2], games[..3]);
+    }
+
+    /// <summary>Writes down when the app goes to the background and comes back.</summary>
+    sealed class PauseListener(List<string> events) : Component
+    {
+        protected override void OnPause(bool paused) => events.Add(paused ? "pause" : "resume");
     }
 }

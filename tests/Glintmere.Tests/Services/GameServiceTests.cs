@@ -34,6 +34,22 @@ public sealed class GameServiceTests
         }
     }
 
+    [Fact]
+    public void A_restored_record_with_ads_removed_takes_the_banner_and_the_ad_removal_offer_down_at_once()
+    {
+        var game = OnMap();
+        SecurityPrefs.SetBool(StoreKey.AdsFree, true);
+        Cloud(game, GPGS_Manager.SaveGameType.Save);
+        SecurityPrefs.SetBool(StoreKey.AdsFree, Player.AdsFreeChk = false);
+        AdManager.ShowBanner(true);
+        Assert.True(Shows("Banner") && WorldMapUI.instance._BannerPurchaseObj.ActiveInHierarchy);
+
+        Cloud(game, GPGS_Manager.SaveGameType.Load);
+
+        Assert.False(Shows("Banner") || WorldMapUI.instance._BannerPurchaseObj.ActiveInHierarchy);
+        Assert.Empty(Calls("purchase"));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{}")]
@@ -117,6 +133,19 @@ public sealed class GameServiceTests
         var rungs = App.Settings.Texts("GameService.Achievements.Star");
         Assert.Equal([rungs[0]], rungs.Where(rung => state.Contains($"\"{rung}\"")));
         Assert.Contains("4321", state);
+    }
+
+    [Fact]
+    public void The_thirty_achievements_rise_within_each_ladder_and_the_map_holds_enough_stages_and_stars_for_them()
+    {
+        Boot(null).Loaded();
+        var ladders = TableDataManager.Instance.m_achivement.GroupBy(row => row.type).ToDictionary(group => group.Key, group => group.Select(row => row.value).ToList());
+
+        Assert.Equal([7, 10, 5, 8], Enum.GetValues<AchievementType>().Select(type => ladders[type].Count));
+        Assert.All(ladders.Values, rungs => Assert.Equal(rungs.Distinct().Order(), rungs));
+        Assert.InRange(ladders[AchievementType.Stage].Max(), 1, StageBook.MapStages);
+        Assert.InRange(ladders[AchievementType.Star].Max(), 1, 3 * StageBook.MapStages);
+        Assert.All(Enum.GetValues<AchievementType>(), type => Assert.Equal(ladders[type].Count, App.Settings.Texts($"GameService.Achievements.{type}").Count));
     }
 
     [Fact]

@@ -12,7 +12,9 @@ public sealed partial class AdMob_Manager
     public void AdMob_FullAd_Show(Action? onComplete)
     {
         OnInterstitialComplete = null;
-        if (interstitial is null)
+
+        // One loaded before ad removal was bought stays loaded for the rest of the run.
+        if (interstitial is null || AdsRemoved)
             return;
 
         if (!interstitial.CanShow)

@@ -33,7 +33,12 @@ static class RestoredRecord
     public static void Present()
     {
         if (GameManager.Instance.m_GameData.AdsFreeChk)
+        {
             AdManager.DestroyBanner();
+
+            // The map shows its ad-removal offer from its start, which came before the restore.
+            WorldMapUI.instance?.RemoveBannerPurchase();
+        }
 
         StageItemManager.Instance.Init();
         UI_WorldMap.Instance.MyDataSetting();
