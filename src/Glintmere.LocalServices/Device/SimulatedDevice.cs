@@ -48,6 +48,11 @@ sealed class SimulatedDevice(Journal journal, DeviceLocale locale) : Simulation(
 
     public void RegisterForMessages() => Answer("registerForMessages", true);
 
+    // A desktop window has no status bar; the journal shows what a phone would have been asked.
+    public void ShowStatusBar(bool shown) => Record("statusBarShow", shown);
+
+    public void SetStatusBarStyle(int style) => Record("statusBarStyle", style);
+
     public void Quit()
     {
         Answer("quit", true);

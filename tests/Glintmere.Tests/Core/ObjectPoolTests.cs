@@ -26,6 +26,16 @@ public class ObjectPoolTests
         Assert.Same(third, Take());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_pool_is_made_once_however_many_copies_it_starts_with(int copies)
+    {
+        Assert.True(pool.CreatePool(Puff, copies));
+        Assert.False(pool.CreatePool(Puff, copies));
+        Assert.Equal(copies, pool.IdleCount);
+    }
+
     [Fact]
     public void A_return_scheduled_in_one_use_does_not_end_the_next()
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Glintmere.Tests.Core.CoreSession;
 
 namespace Glintmere.Tests.Core;
@@ -94,12 +95,18 @@ public class StartUpTests
     [InlineData(1920, false, false, 0)]
     [InlineData(2000, true, false, 6.21)]
     [InlineData(2400, false, true, 7.32)]
-    public void Tall_screens_get_a_larger_board_camera(int height, bool wide, bool ultraWide, double cameraSize)
+    public void Tall_screens_get_a_larger_board_camera_and_the_status_bar(int height, bool wide, bool ultraWide, double cameraSize)
     {
-        new GameSession(new() { Screen = new(1080, height) }).Step();
+        var game = new GameSession(new() { Screen = new(1080, height) }).Step();
 
         Assert.Equal((wide, ultraWide), (UI_Main._IsWideRatio, UI_Main._isUtraWideRatio));
         Assert.Equal(cameraSize, UI_Main._CameraSize, precision: 2);
+
+        var calls = game.Profile.Read("services/journal.jsonl")!.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonDocument.Parse(line).RootElement)
+            .Where(entry => entry.GetProperty("call").GetString()!.StartsWith("statusBar", StringComparison.Ordinal))
+            .Select(entry => $"{entry.GetProperty("call")} {entry.GetProperty("details")}");
+        Assert.Equal(["statusBarShow False", .. wide || ultraWide ? ["statusBarStyle 2", "statusBarShow True"] : Array.Empty<string>()], calls);
     }
 
     [Fact]

@@ -72,6 +72,18 @@ public class StageFileTests
     }
 
     [Fact]
+    public void A_seal_salt_that_makes_no_key_is_logged_and_leaves_a_sealed_stage_as_read()
+    {
+        string sealedText = DataManager.ToText(SealedAs12());
+        var broken = CoreSession.Bare(new() { Configure = settings => settings.Set("Seal.Salt", "not hex") });
+        SecurityStageData.SetAdditionalInfo("com.example.game", "1.4.2");
+        DataManager.StageSource = _ => sealedText;
+
+        Assert.Equal(Cells(DataManager.FromText<Stage>(sealedText)), Cells(DataManager.LoadStage(12)!));
+        Assert.Equal(["SecurityStageData Initialized Fail!"], broken.Errors());
+    }
+
+    [Fact]
     public void An_opened_stage_that_is_saved_plain_stands_in_for_the_packaged_one_unshuffled()
     {
         SealedAs12();

@@ -20,6 +20,7 @@ public sealed class ObjectPool : Component
         if (objectPools.ContainsKey(template.Name))
             return false;
 
+        PoolOf(template.Name);
         for (int i = 0; i < initialPoolSize; i++)
             AddCopy(template);
         return true;

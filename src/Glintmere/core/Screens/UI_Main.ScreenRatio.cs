@@ -12,8 +12,12 @@ public sealed partial class UI_Main
     /// <summary>The screen is taller still.</summary>
     public static bool _isUtraWideRatio { get; private set; }
 
+    // A tall screen has room above the interface for the system bar, and the screens then make way for it.
+    const int TallScreenStatusBar = 2;
+
     void FitToScreen()
     {
+        Native_Brige.StatusBarShow(false);
         float ratio = (float)App.Screen.Height / App.Screen.Width;
         float cameraSize = (ratio - 1.9f) / 0.05f * 0.15f + 6.35f;
         float unitSize = (cameraSize - 5.8f) * -2.295e-4f + 0.00176f;
@@ -25,6 +29,8 @@ public sealed partial class UI_Main
         _IsWideRatio = ratio > 1.8f && !_isUtraWideRatio;
         if (_isUtraWideRatio || _IsWideRatio)
         {
+            Native_Brige.StatusBarStyle(TallScreenStatusBar);
+            Native_Brige.StatusBarShow(true);
             UI_ThreeMatch._isFixScale = true;
             _CameraSize = cameraSize;
             Node.GetInParents<InterfaceRoot>()!.UnitSize = unitSize;

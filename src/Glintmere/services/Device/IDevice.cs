@@ -21,5 +21,12 @@ public interface IDevice
     void SaveImage(byte[] png);
     void ShareSavedImage();
     void RegisterForMessages();
+
+    /// <summary>Shows or hides the system's bar at the top of the screen.</summary>
+    void ShowStatusBar(bool shown);
+
+    /// <summary>Sets how the system's bar looks, by the system's own numbering of its styles.</summary>
+    void SetStatusBarStyle(int style);
+
     void Quit();
 }

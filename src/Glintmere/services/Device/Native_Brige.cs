@@ -49,6 +49,10 @@ public sealed class Native_Brige : Component
 
     public static void Firebase_FCM() => Device.RegisterForMessages();
 
+    public static void StatusBarShow(bool show) => Device.ShowStatusBar(show);
+
+    public static void StatusBarStyle(int style) => Device.SetStatusBarStyle(style);
+
     public void onResume(string text)
     {
         Log.Info($"onResume : {text}");

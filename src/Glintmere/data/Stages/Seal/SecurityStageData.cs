@@ -19,8 +19,23 @@ public static class SecurityStageData
 
     public static bool CheckKey(int stage, int seal, string storedRecord) =>
         storedRecord != ""
-        && Cipher.Decrypt(storedRecord) is { } record
+        && CheckingCipher() is { } checking
+        && checking.Decrypt(storedRecord) is { } record
         && string.Join(',', record.Split(',').Take(4)) == CreateSEKey(stage, seal);
+
+    // Secrets that make no key fail the check and leave a sealed stage shuffled; only sealing needs them to work.
+    static TextCipher? CheckingCipher()
+    {
+        try
+        {
+            return Cipher;
+        }
+        catch (StartupException)
+        {
+            Log.Error("SecurityStageData Initialized Fail!");
+            return null;
+        }
+    }
 
     public static string GetVersionExceptPatch() => appVersion.LastIndexOf('.') is > 0 and var dot ? appVersion[..dot] : appVersion;
 }
