@@ -44,6 +44,19 @@ public class StageStartTests
     }
 
     [Theory]
+    [InlineData("RRR")]
+    [InlineData("R / R / R")]
+    [InlineData("RR / RR")]
+    [InlineData("- / @ / |")]
+    public void Pieces_that_the_stage_lays_out_in_a_match_burst_before_the_first_move(string rows)
+    {
+        using var game = TestGame.WithBoard(rows);
+        game.AssertSound();
+        Assert.Equal(20, game.MovesLeft);
+        Assert.True(Match.GameScore > 0);
+    }
+
+    [Theory]
     [InlineData(0.05f)]
     [InlineData(1)]
     [InlineData(2.6f)]

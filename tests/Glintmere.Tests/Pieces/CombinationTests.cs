@@ -33,6 +33,25 @@ public sealed class CombinationTests
         });
 
     [Theory]
+    [InlineData(ItemType.Bomb, ItemType.Line_X, "wide plus", 1, 0, 0, 0)]
+    [InlineData(ItemType.Bomb, ItemType.Line_C, "wide diagonals", 8, 7, 8, 8)]
+    [InlineData(ItemType.Bomb, ItemType.Bomb, "5 x 5", 0, 1, 0, 0)]
+    [InlineData(ItemType.Line_C, ItemType.Line_C, "star", 7, 8, 8, 8)]
+    [InlineData(ItemType.Rainbow, ItemType.Rainbow, "board", 8, 1, 8, 0)]
+    public void A_pair_in_a_corner_blasts_the_part_of_its_shape_that_lies_on_the_board(
+        ItemType one, ItemType other, string shape, int x, int y, int toX, int toY)
+    {
+        foreach (var (pressed, entered) in new[] { (one, other), (other, one) })
+        {
+            using var game = BlastRange.With((x, y, pressed), (toX, toY, entered));
+            game.Drag((x, y), (toX, toY)).UntilRest();
+            Assert.Equal(19, game.MovesLeft);
+            Assert.Equal(
+                BlastRange.Picture((cx, cy) => (cx, cy) == (x, y) || Shapes[shape](cx - toX, cy - toY)), game.Cleared());
+        }
+    }
+
+    [Theory]
     [InlineData(ItemType.Line_X, "row")]
     [InlineData(ItemType.Line_Y, "column")]
     [InlineData(ItemType.Line_C, "diagonals")]

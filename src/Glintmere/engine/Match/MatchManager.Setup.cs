@@ -72,11 +72,14 @@ public sealed partial class MatchManager
         GenerateNewItems(stage);
         yield return Wait.PhysicsStep;
 
-        // With very few colours some matches cannot be avoided; the first cascade takes them.
+        // With very few colours some matches cannot be avoided, and pieces whose colour the stage fixes may be laid out
+        // in one. The first cascade takes them, but the matching step looks only at cells that ask for a check.
         int rerolls = 0;
         while (MatchsCheckAndChange(stage) && rerolls < MostSetupRerolls)
             rerolls++;
         start_Shuffling();
+        foreach (var cell in m_ListBoard)
+            cell.m_MatchingCheck = true;
     }
 
     void GenerateNewItems(Stage stage)
