@@ -153,4 +153,22 @@ public class PopupLayerTests
 
         Assert.Single(game.OpenedAddresses);
     }
+
+    [Theory]
+    [InlineData("https://example.com/games", true)]
+    [InlineData("mailto:help@example.com", true)]
+    [InlineData("", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("example.com; rm -rf ~", false)]
+    public void Only_web_and_mail_addresses_reach_the_system_and_any_other_is_logged(string address, bool opened)
+    {
+        var game = new GameSession().Loaded();
+        int warnings = game.LogLines.Count(line => line.Level == LogLevel.Warning);
+
+        App.OpenUrl(address);
+
+        int warned = game.LogLines.Count(line => line.Level == LogLevel.Warning) - warnings;
+        Assert.Equal((opened ? 1 : 0, opened ? 0 : 1), (game.OpenedAddresses.Count, warned));
+    }
 }

@@ -111,9 +111,9 @@ public class MapScreenTests
         game.Click(Map.ui_input_stage_num).Send(new InputEvent.Typed(typed)).Click(nameof(Map.cheatClearStage));
         Assert.Equal(quits, App.HasQuit);
 
-        game.Relaunch();
+        game.Relaunch().UntilMap();
         Assert.Equal(cleared, Stages.TotalnowStage);
-        Assert.False(Map.UI_cheat.Active);
+        Assert.False(Map.UI_cheat.Active || Layer.IsShowing(PopupId.Notice));
     }
 
     [Theory]

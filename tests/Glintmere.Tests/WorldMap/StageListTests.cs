@@ -113,6 +113,16 @@ public class StageListTests
     }
 
     [Fact]
+    public void A_launch_straight_into_play_after_the_last_stage_offers_that_stage_again()
+    {
+        var profile = Road.ProfileAfter(292, () => SecurityPrefs.SetBool(StoreKey.GamePlayFirst, true));
+
+        new GameSession(new() { Profile = profile }).Loaded().UntilPopup(PopupId.Goals);
+
+        Assert.Equal((292, 292), (Match.m_StageIndex, Stages.TotalnowStage));
+    }
+
+    [Fact]
     public void A_breaking_effect_completes_once_even_when_it_is_cut_short()
     {
         var game = OnMap(cleared: 0);

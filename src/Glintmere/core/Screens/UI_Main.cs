@@ -97,8 +97,9 @@ public sealed partial class UI_Main : UI_Base
             return;
         }
 
+        // A store that lost the first-play mark can hold a run that has cleared every stage; that run plays its last one again.
         game.SetGameState(GAMESTATE.ThreeMatch);
-        game.GameStart(StageItemManager.Instance.TotalnowStage + 1);
+        game.GameStart(StageItemManager.Instance.NewestStage + 1);
         StageItemManager.Instance.nextplaychk = true;
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class WorldMapUI
 
         int cleared = Math.Min(reached - 1, Stages.MaxStage);
         SecurityPrefs.DeleteAll();
+
+        // A run that has got this far has played before, so the next launch opens on the map.
+        SecurityPrefs.SetBool(StoreKey.GamePlayFirst, false);
         SecurityPrefs.SetInt(StoreKey.CurrentStage, cleared);
         SecurityPrefs.SetInt(StoreKey.MyGold, Player.MyGold = CheatGold);
         for (int stage = 1; stage <= cleared; stage++)
