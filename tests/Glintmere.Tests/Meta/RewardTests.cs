@@ -40,6 +40,26 @@ public class RewardTests
     }
 
     [Fact]
+    public void The_free_list_ticks_the_rewards_taken_since_the_ladder_last_began()
+    {
+        var game = OnMap(cleared: 3).Wait(4);
+        string Ticks()
+        {
+            game.Click("freecoinlistclick").UntilPopup(PopupId.FreeRewards);
+            var rows = Layer.Get<FreeRewardPop>(PopupId.FreeRewards).m_Grid.Node.Children;
+            string ticks = string.Concat(rows.Select(row => row.Get<FreeRewarditem>()!.received.Active ? '+' : '-'));
+            game.Click("OkClick").UntilNoPopup();
+            return ticks;
+        }
+
+        Assert.Equal("-------", Ticks());
+        game.Click("freecoinclick").WatchVideo().UntilMap();
+        Assert.Equal("+------", Ticks());
+        game.Until(() => !TimeManager.Instance.freecoinchk, 70);
+        Assert.Equal("+------", Ticks());
+    }
+
+    [Fact]
     public void The_free_standing_button_pays_in_a_stage_and_hears_of_the_cooldown_only_while_it_is_shown()
     {
         var game = OnMap(cleared: 1).Enter(1).Wait(4);
