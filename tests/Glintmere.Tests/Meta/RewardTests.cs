@@ -29,6 +29,18 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_daily_prize_of_an_unknown_type_pays_nothing_and_lets_the_map_go_on()
+    {
+        var game = new GameSession(new() { Profile = Road.ProfileAfter(3), StartUtc = HotTime }).Loaded();
+        TableDataManager.Instance.m_DailyReward.ForEach(row => row.type = 7);
+        int[] owned = [Saved.MyGold, .. Saved.MyItemCnt];
+
+        game.UntilPopup(PopupId.DailyReward).Click("Collect").UntilNoPopup().UntilMap();
+        Assert.False(GameManager.Instance.dailyrewardchk);
+        Assert.Equal(owned, (int[])[Saved.MyGold, .. Saved.MyItemCnt]);
+    }
+
+    [Fact]
     public void A_free_booster_is_paid_when_it_is_shown_and_not_again_on_closing()
     {
         var game = OnMap(cleared: 3, () => SecurityPrefs.SetInt(StoreKey.FreeRewardIndex, 4)).Wait(4);
