@@ -52,6 +52,19 @@ public class RewardTests
     }
 
     [Fact]
+    public void The_free_coin_counts_up_from_the_old_total_without_showing_the_new_one_first()
+    {
+        var game = OnMap(cleared: 3).Wait(4);
+        var label = WorldMapUI.instance.MyGold;
+        game.Click("freecoinclick").Until(() => AdManager.Instance.IsAdPlaying);
+        var shown = new List<string>();
+        for (int frame = 0; frame < 8 * 60; frame++, game.Step())
+            shown.Add(label.Text);
+
+        Assert.Equal(["0", "50", "100", "150"], shown.Distinct());
+    }
+
+    [Fact]
     public void The_free_list_ticks_the_rewards_taken_since_the_ladder_last_began()
     {
         var game = OnMap(cleared: 3).Wait(4);
