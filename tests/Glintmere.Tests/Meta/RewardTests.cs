@@ -29,6 +29,18 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_daily_prize_of_an_unknown_type_pays_nothing_and_lets_the_map_go_on()
+    {
+        var game = new GameSession(new() { Profile = Road.ProfileAfter(3), StartUtc = HotTime }).Loaded();
+        TableDataManager.Instance.m_DailyReward.ForEach(row => row.type = 7);
+        int[] owned = [Saved.MyGold, .. Saved.MyItemCnt];
+
+        game.UntilPopup(PopupId.DailyReward).Click("Collect").UntilNoPopup().UntilMap();
+        Assert.False(GameManager.Instance.dailyrewardchk);
+        Assert.Equal(owned, (int[])[Saved.MyGold, .. Saved.MyItemCnt]);
+    }
+
+    [Fact]
     public void A_free_booster_is_paid_when_it_is_shown_and_not_again_on_closing()
     {
         var game = OnMap(cleared: 3, () => SecurityPrefs.SetInt(StoreKey.FreeRewardIndex, 4)).Wait(4);
@@ -37,6 +49,39 @@ public class RewardTests
         Assert.Equal(bombs + 1, Saved.MyItemCnt[1]);
         game.Press(Key.Escape).UntilNoPopup().UntilMap();
         Assert.Equal((bombs + 1, 0), (Saved.MyItemCnt[1], Saved.MyGold));
+    }
+
+    [Fact]
+    public void The_free_coin_counts_up_from_the_old_total_without_showing_the_new_one_first()
+    {
+        var game = OnMap(cleared: 3).Wait(4);
+        var label = WorldMapUI.instance.MyGold;
+        game.Click("freecoinclick").Until(() => AdManager.Instance.IsAdPlaying);
+        var shown = new List<string>();
+        for (int frame = 0; frame < 8 * 60; frame++, game.Step())
+            shown.Add(label.Text);
+
+        Assert.Equal(["0", "50", "100", "150"], shown.Distinct());
+    }
+
+    [Fact]
+    public void The_free_list_ticks_the_rewards_taken_since_the_ladder_last_began()
+    {
+        var game = OnMap(cleared: 3).Wait(4);
+        string Ticks()
+        {
+            game.Click("freecoinlistclick").UntilPopup(PopupId.FreeRewards);
+            var rows = Layer.Get<FreeRewardPop>(PopupId.FreeRewards).m_Grid.Node.Children;
+            string ticks = string.Concat(rows.Select(row => row.Get<FreeRewarditem>()!.received.Active ? '+' : '-'));
+            game.Click("OkClick").UntilNoPopup();
+            return ticks;
+        }
+
+        Assert.Equal("-------", Ticks());
+        game.Click("freecoinclick").WatchVideo().UntilMap();
+        Assert.Equal("+------", Ticks());
+        game.Until(() => !TimeManager.Instance.freecoinchk, 70);
+        Assert.Equal("+------", Ticks());
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public class SlotTests
         (PopupId.Gateway, "Close"), (PopupId.SuperSale, "buybuttonclick"), (PopupId.BoosterPurchase, "Close"),
         (PopupId.SpecialMission, "Close"), (PopupId.MissionReward, "RewardClick"), (PopupId.Language, "Close"),
         (PopupId.FreeRewards, "OkClick"), (PopupId.Packages, "Close"), (PopupId.Share, "ButtonClick"),
-        (PopupId.Privacy, "ExitClick"), (PopupId.Terms, "ExitClick"),
+        (PopupId.Privacy, "ExitClick"), (PopupId.Terms, "ExitClick"), (PopupId.OneButton, "OnOKClickButton"),
+        (PopupId.TwoButton, "OnCloseClickButton"),
     ];
 
     static readonly int[] GaragePanels = [19, 20, 22, 24, 25, 28, 29, 30, 31, 37];

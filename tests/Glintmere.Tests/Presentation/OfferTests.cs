@@ -67,6 +67,27 @@ public class OfferTests
     }
 
     [Fact]
+    public void As_a_popup_the_gift_box_plays_one_video_from_its_button_and_hides_it_while_it_opens()
+    {
+        using var game = TestGame.WithBoard("");
+        var layer = Popup_Manager.INSTANCE;
+        layer.Open(PopupId.GiftBox);
+        game.Wait(1).Session.Click(nameof(UI_ADPresent.OnClickBox));
+        WatchVideo(game);
+        Assert.Null(GameSession.Reachable(nameof(UI_ADPresent.OnClickBox)));
+        layer.Get<UI_ADPresent>(PopupId.GiftBox).OnClickBox();
+        Assert.False(AdManager.Instance.IsAdPlaying);
+
+        game.Wait(2.5f).UntilRest();
+        Assert.Empty(layer.popup_stack);
+        Assert.Single(game.Match.m_ListBoard, cell => cell.m_Item is not (null or NormalItem));
+
+        layer.Open(PopupId.GiftBox);
+        game.Wait(1);
+        Assert.NotNull(GameSession.Reachable(nameof(UI_ADPresent.OnClickBox)));
+    }
+
+    [Fact]
     public void An_armed_balloon_flies_once_after_its_delay_and_an_unarmed_one_never()
     {
         using var game = TestGame.WithBoard("");

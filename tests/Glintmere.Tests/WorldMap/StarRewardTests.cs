@@ -81,6 +81,23 @@ public class StarRewardTests
     }
 
     [Fact]
+    public void The_box_is_named_for_what_opened_it_stars_or_a_video()
+    {
+        var game = WithStars(100);
+        var box = new StarRewardBox();
+        var names = new List<string>();
+        foreach (var open in new Action[] { () => game.Click(MapBox), () => box.OnClickReward(isAD: true), () => game.Click(MapBox) })
+        {
+            open();
+            game.Wait(0.5f);
+            names.Add(View.Title.Text!.Text);
+            game.Click("OpenChest").Wait(2).Click("Collect");
+        }
+
+        Assert.Equal(["Star Chest", "Surprise", "Star Chest"], names);
+    }
+
+    [Fact]
     public void The_ad_variant_costs_no_stars_and_calls_back_once()
     {
         var game = WithStars(2);

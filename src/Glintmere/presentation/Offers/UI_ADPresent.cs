@@ -71,7 +71,8 @@ public sealed class UI_ADPresent : BackClickPop, IPopupContent
 
     public void OnClickBox()
     {
-        if (!CanUse)
+        // Once a video is watched, the lid shakes before the piece comes out, and a second video would pay nothing.
+        if (!CanUse || Opening.GetBool(BoxOpenAnimKey))
             return;
 
         CanUse = false;

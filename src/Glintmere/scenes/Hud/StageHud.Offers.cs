@@ -9,9 +9,13 @@ public static partial class StageHud
     {
         var gift = Gift(out var box);
         gift.Button.OnClick = gift.OnClickBox;
-        var frame = new PopupFrame(TextId.SpecialGift, Popup.Width, height: 620, ButtonStyle.Gold, gift.BackButtonClick).Holding(
+        var watch = Button(TextId.WatchVideo, ButtonStyle.Video, gift.OnClickBox, width: 320, icon: "icon_video").Beckoning();
+        gift.HideObjects.Add(watch);
+        gift.ActiveObjectList.Add(watch);
+        var frame = new PopupFrame(TextId.SpecialGift, Popup.Width, height: 720, ButtonStyle.Gold, gift.BackButtonClick).Holding(
             Box(440, 280, Rays(400, Color.Hex("#ffd45c")), box.Scaled(2.2f)),
             Text(TextId.BalloonOffer, Ink.Body, 460, 70),
+            watch,
             Button(TextId.NoThanks, ButtonStyle.Leave, gift.OnClickSkip, width: 260, height: 70));
         return Popup.Bare(gift, frame.Node);
     }

@@ -103,9 +103,9 @@ public static class ShopLayout
     {
         var item = new ShopItem();
         return item.Also(Card(172, 226)).With(
-            Glow(170, Color.Hex("#ffdf8a")).At(0, 36),
-            (item.goldicon = Icon(picture, 116)).At(0, 36),
-            Amount(item).At(0, -28),
+            Glow(170, Color.Hex("#ffdf8a")).At(0, 44),
+            (item.goldicon = Icon(picture, 104)).At(0, 48),
+            Amount(item, wide: false).At(0, -28),
             BuyButton(item, 148, 54).At(0, -74));
     }
 
@@ -119,7 +119,7 @@ public static class ShopLayout
         });
         return item.Also(Card(ShelfWidth, 128, tint)).With(
             (item.goldicon = Icon(picture, 120)).At(-186, 4),
-            Amount(item).At(-10, 32),
+            Amount(item, wide: true).At(-10, 32),
             Row(10, [.. boosters]).At(-10, -18),
             BuyButton(item, 140, 62).At(176, 2));
     }
@@ -136,11 +136,17 @@ public static class ShopLayout
             (row.m_restorebg = OwnedCover(152, 78, Text(TextId.Bought, Ink.Body with { Size = 24 }, 124))).At(176, 2));
     }
 
-    static Node Amount(ShopItem item) => new Node("Amount").With(
-        item.goldlabel = Text("", Ink.Gold with { Size = 32 }, 150),
-        item.shopsale = new Node("Sale").With(
-            StruckOut(item.beforesalegold = Text("", Ink.Light with { Size = 20 }, 120), 84).At(0, 20),
-            (item.salegold = Text("", Ink.Gold with { Size = 30 }, 150)).At(0, -4)));
+    // On sale, a wide row has room for the old amount beside the new one; a narrow card puts it above, under its raised picture.
+    static Node Amount(ShopItem item, bool wide)
+    {
+        var before = StruckOut(item.beforesalegold = Text("", Ink.Light with { Size = wide ? 22 : 20 }, wide ? 96 : 120), 84);
+        item.salegold = Text("", Ink.Gold with { Size = wide ? 32 : 30 }, wide ? 130 : 150);
+        return new Node("Amount").With(
+            item.goldlabel = Text("", Ink.Gold with { Size = 32 }, 150),
+            item.shopsale = new Node("Sale").With(
+                wide ? before.At(-76, -2) : before.At(0, 22),
+                wide ? item.salegold.Node.At(40, 0) : item.salegold.Node.At(0, -6)));
+    }
 
     static KitButton BuyButton(ShopItem item, float width, float height)
     {

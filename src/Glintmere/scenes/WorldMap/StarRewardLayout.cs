@@ -55,6 +55,7 @@ public static class StarRewardLayout
             .When(UI_StarRewardPopup.Opening, true, "Shut", "Opening");
 
         var frame = new PopupFrame(TextId.StarChest, 580, 760, ButtonStyle.Video, close: null);
+        view.Title = frame.Title.Node.Get<TextLocalization>()!;
         frame.Node.With(
             Rays(500).At(0, -30),
             view._Animator.With(view._RewardBox, opened),

@@ -5,6 +5,7 @@ public sealed class FreeRewarditem : Component
 {
     const float NumberSize = 22;
     const float NextNumberSize = 30;
+    const float ReceivedAlpha = 0.5f;
 
     public Label listindex = null!;
     public Image rewarditem = null!;
@@ -13,9 +14,14 @@ public sealed class FreeRewarditem : Component
     /// <summary>Marks the reward that comes next.</summary>
     public Node nowreward = null!;
 
+    /// <summary>Marks a reward already taken on this round of the ladder.</summary>
+    public Node received = null!;
+
     public void Init(int index)
     {
-        nowreward.Active = index == FreeCoin.CurrentIndex;
+        nowreward.Active = index == FreeCoin.TakenThisRound;
+        received.Active = index < FreeCoin.TakenThisRound;
+        rewarditem.Alpha = rewarditemcount.Alpha = received.Active ? ReceivedAlpha : 1;
         listindex.Text = $"{index + 1}";
         listindex.Style = listindex.Style with { Size = nowreward.Active ? NextNumberSize : NumberSize };
         rewardSetting(index);

@@ -73,6 +73,7 @@ public sealed class StarRewardBox : Component
 
         // The popup has no way out but its buttons, so they must not belong to a box that has since been hidden.
         ReSetCallback(isAD);
+        Popup.ShowTitle(isAD);
         (isOpened, Popup.IsShown) = (false, true);
     }
 

@@ -17,6 +17,9 @@ public sealed class UI_StarRewardPopup : Component
     public Button Get = null!;
     public Button ShowAD = null!;
 
+    /// <summary>Names the box: stars fill the map's, a video the others.</summary>
+    public TextLocalization Title = null!;
+
     StarPrize[] prizes = [];
 
     public bool IsShown
@@ -34,6 +37,12 @@ public sealed class UI_StarRewardPopup : Component
         (_RewardBox.Active, _RewardBox_Opend.Active, _Effect.Active) = (true, false, false);
         Slots.ForEach(slot => slot.Picture.Node.Parent!.Active = false);
         ShowButtons(open: true, get: false, showAd: false);
+    }
+
+    public void ShowTitle(bool isAD)
+    {
+        Title.TextIndex = isAD ? TextId.SurpriseBox : TextId.StarChest;
+        Title.Refresh();
     }
 
     public void OpenBox(StarPrize[] drawn)
