@@ -18,10 +18,11 @@ public static class Game
     /// <summary>Starts the app anew. The services are made once the runtime stands, since they use it.</summary>
     public static void Boot(Host host, Func<OutsideServices> createServices, LaunchOptions options)
     {
-        App.Boot(host);
+        // Before the runtime stands, as when a host took them on another thread.
         var statics = firstValues ?? Task.FromResult(new StaticState(typeof(Game).Assembly));
         statics.GetAwaiter().GetResult().Restore();
         firstValues = statics;
+        App.Boot(host);
 
         Options = options;
         SecurityPrefs.CheckStore();
