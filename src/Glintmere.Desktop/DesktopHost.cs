@@ -9,6 +9,8 @@ public static class DesktopHost
     /// <param name="opened">Called with the window before its first frame.</param>
     public static void Run(DesktopOptions options, Action<AppWindow>? opened = null)
     {
+        NativeHeap.ShareArenas();
+        Game.Prepare();
         var resources = PackagedFiles.Resources;
         using var profile = new ProfileFolder(options.Profile);
         Log.Begin(profile.Write);

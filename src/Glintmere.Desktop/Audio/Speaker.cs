@@ -56,6 +56,7 @@ public sealed class Speaker : ISpeaker
     {
         try
         {
+            QuietenAlsa();
             SoundEffect.Initialize();
             return true;
         }
@@ -64,6 +65,20 @@ public sealed class Speaker : ISpeaker
             Log.Warning("There is no sound card; playing in silence.");
             return false;
         }
+    }
+
+    /// <summary>Keeps ALSA from printing its search for a card to the terminal; the log says what came of it.</summary>
+    private static unsafe void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsa);
+    }
+
+    // ALSA passes more arguments for its format, which this handler leaves alone.
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static void IgnoreAlsa(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     private static SoundEffect? Decode(IFolder resources, AudioClip clip)

@@ -85,7 +85,10 @@ public sealed class Display : IDisplay
             sharper = new Atlas(device, artwork.Plan(view.Height), artwork.Typesetter);
         }
 
+        bool wasComplete = (sharper ?? atlas).IsComplete;
         (sharper ?? atlas).Receive(UploadBudget);
+        if (!wasComplete && (sharper ?? atlas).IsComplete)
+            NativeHeap.GiveBack();
         if (sharper is { IsComplete: true })
         {
             atlas.Dispose();

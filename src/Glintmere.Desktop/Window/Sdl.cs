@@ -15,6 +15,11 @@ internal static unsafe class Sdl
     /// <summary>Opens the screen and gives the part of the desktop that a window may cover.</summary>
     public static ScreenSize OpenDesktop()
     {
+        // Without any of these, SDL's try at Wayland prints a complaint of its own before it fails.
+        string[] ways = ["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"];
+        if (OperatingSystem.IsLinux() && ways.All(name => Environment.GetEnvironmentVariable(name) is null or ""))
+            throw NoDisplay();
+
         // Without this, the click that brings the window to the front is lost.
         fixed (byte* hint = "SDL_MOUSE_FOCUS_CLICKTHROUGH"u8, on = "1"u8)
             ((delegate* unmanaged[Cdecl]<byte*, byte*, int>)Find("SDL_SetHint"))(hint, on);
@@ -23,7 +28,7 @@ internal static unsafe class Sdl
         string? driver = Marshal.PtrToStringUTF8(((delegate* unmanaged[Cdecl]<nint>)Find("SDL_GetCurrentVideoDriver"))());
         int* bounds = stackalloc int[4];
         if (!opened || driver is "offscreen" or "dummy" or "evdev" || ((delegate* unmanaged[Cdecl]<int, int*, int>)Find("SDL_GetDisplayUsableBounds"))(0, bounds) != 0)
-            throw new StartupException("There is no display to open a window on.");
+            throw NoDisplay();
         return new ScreenSize(bounds[2], bounds[3]);
     }
 
@@ -53,6 +58,8 @@ internal static unsafe class Sdl
             ((delegate* unmanaged[Cdecl]<nint, void>)Find("SDL_FreeSurface"))(surface);
         }
     }
+
+    private static StartupException NoDisplay() => new("There is no display to open a window on.");
 
     private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
 }

@@ -8,6 +8,9 @@ internal sealed class Scenarios(AppWindow window, Dictionary<string, double> fig
 {
     private const string TwoRainbows = "????????? / ?-?????|? / ???@?%??? / ????????? / ????**??? / ????????? / ???+?@??? / ?|?????-? / ?????????";
 
+    // By then a stage has asked for its ad and found its first hint, which happen once and may allocate.
+    private const float StageSettles = 8;
+
     private readonly FrameMeter meter = new(window);
 
     public void Measure()
@@ -17,7 +20,7 @@ internal sealed class Scenarios(AppWindow window, Dictionary<string, double> fig
         var idleMap = Record(game.Wait(3), () => game.Wait(4));
 
         var board = BoardSession.Open(game = Boot(profile: null), CrowdedStage(), number: 120);
-        var idleStage = Record(game.Wait(2), () => game.Wait(2));
+        var idleStage = Record(game.Wait(StageSettles), () => game.Wait(4));
         var cascade = Record(game, () => board.Drag(BoardSession.Match.GetBoard(4, 4)!, BoardSession.Match.GetBoard(5, 4)!).UntilRest());
         var popups = Record(game, () => game.Win(stars: 3).UntilPopup(PopupId.Result).Wait(4));
 

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Glintmere.Tests;
+
+/// <summary>Starts the real executable the ways a player can get wrong, none of which may end in a stack trace.</summary>
+public sealed class StartupTests : IDisposable
+{
+    private readonly string profile = Directory.CreateTempSubdirectory("glintmere").FullName;
+
+    public void Dispose() => Directory.Delete(profile, recursive: true);
+
+    [Theory]
+    [InlineData("--bogus", "", "Unknown option \"--bogus\".")]
+    [InlineData("--size 5x5", "", "--size takes a size")]
+    [InlineData("--seed", "", "--seed needs a value.")]
+    [InlineData("", "{\"Store\": ", "settings.json cannot be read")]
+    public void A_start_that_cannot_go_on_says_why_in_one_line_and_fails(string options, string settings, string reason)
+    {
+        if (settings != "")
+            File.WriteAllText(Path.Join(profile, "settings.json"), settings);
+
+        var (exitCode, errors) = Start($"--profile {profile} {options}");
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(reason, Assert.Single(errors));
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_in_one_line_and_fails()
+    {
+        // Elsewhere a display cannot be hidden from the game this way.
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var (exitCode, errors) = Start($"--profile {profile}");
+        Assert.NotEqual(0, exitCode);
+        Assert.Equal("There is no display to open a window on.", Assert.Single(errors));
+    }
+
+    // No display is there, so that none of these can open a window whatever goes wrong.
+    private static (int ExitCode, List<string> Errors) Start(string options)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.ArgumentList.Add(Path.Join(AppContext.BaseDirectory, "Glintmere.dll"));
+        foreach (string option in options.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            start.ArgumentList.Add(option);
+        foreach (string name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
+            start.Environment.Remove(name);
+
+        using var game = Process.Start(start)!;
+        _ = game.StandardOutput.ReadToEndAsync();
+        List<string> errors = [.. game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not stop.");
+        return (game.ExitCode, errors);
+    }
+}
