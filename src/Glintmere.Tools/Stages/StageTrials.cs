@@ -7,9 +7,12 @@ public sealed class StageTrials
     const int OpenMoves = 45;
     const int FewestMoves = 12;
     const int FirstTuningSeed = 1001;
-    const int MeasuredPlays = 40;
-    const int MostMeasurements = 4;
+    const int MeasuredPlays = 80;
+    const int MostMeasurements = 6;
     const int MostAttemptsToClear = 30;
+
+    /// <summary>How far from its aim a stage may be won, so that the waves keep their shape.</summary>
+    const double CloseEnough = 0.08;
 
     readonly StageDraft draft;
     BoardSession board = BoardSession.Boot(new GameSession());
@@ -42,18 +45,28 @@ public sealed class StageTrials
     /// </summary>
     public int[] MovesNeeded(int seeds) => [.. Enumerable.Range(FirstTuningSeed, seeds).Select(MovesNeededOn).Order()];
 
-    /// <summary>Sets the moves by the tuning seeds and measures on others. A miss moves the limit, and fresh seeds measure again.</summary>
+    /// <summary>
+    /// Sets the moves by the tuning seeds and measures on others. A result near the band's edge or far from the aim moves the
+    /// limit, and fresh seeds measure again; when no round comes close, the closest of those inside the band is kept.
+    /// </summary>
     public StageTuning Tune(int seeds)
     {
         double target = DifficultyCurve.Target(draft.Number, draft.Pace);
         int moves = Percentile(MovesNeeded(seeds), target) + DifficultyCurve.SpareMoves(draft.Number);
-        for (int round = 0; ; round++)
+        StageTuning? closest = null;
+        for (int round = 0; round < MostMeasurements; round++)
         {
             var tuning = Measure(Math.Clamp(moves, FewestMoves, OpenMoves), firstSeed: 1 + round * MeasuredPlays);
-            if (DifficultyCurve.Admits(tuning) || round == MostMeasurements - 1)
-                return tuning;
+            if (closest is null || Miss(tuning) < Miss(closest))
+                closest = tuning;
+            if (Miss(tuning) <= CloseEnough)
+                break;
             moves = tuning.Moves + Math.Sign(target - tuning.WinRate) * Math.Max(1, tuning.Moves / 12);
         }
+        return closest!;
+
+        // Any tuning that settles in the band is closer than one that does not.
+        double Miss(StageTuning tuning) => Math.Abs(tuning.WinRate - target) + (DifficultyCurve.Settles(tuning) ? 0 : 1);
     }
 
     // These plays stop short of the stage's end and its popups, so the next can start on the same board without a boot.
