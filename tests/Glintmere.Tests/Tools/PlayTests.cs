@@ -95,6 +95,36 @@ public sealed class PlayTests : IDisposable
         Assert.Contains(fault, result.Reason);
     }
 
+    [Fact]
+    public void Random_mixes_pass_the_lint_and_between_them_lay_every_kind_with_gravity_from_every_side()
+    {
+        BoardSession.Boot(new GameSession());
+        var mixes = Enumerable.Range(1, 150).Select(GimmickMix.Make).ToList();
+
+        Assert.All(mixes, mix => Assert.Empty(StageLint.Faults(mix)));
+        var layers = mixes.SelectMany(mix => mix.panels).SelectMany(cell => cell.listinfo).Select(layer => layer.paneltype).ToHashSet();
+        Assert.Empty(Enum.GetValues<PanelType>().Except(layers));
+        var pieces = mixes.SelectMany(mix => mix.items).ToHashSet();
+        Assert.Empty(Enum.GetValues<ItemType>()
+            .Where(type => type is > ItemType.Normal and not (ItemType.CondItem_Last or ItemType.BonusCross or ItemType.BonusBomb))
+            .Except(pieces));
+        Assert.Equal(4, mixes.Select(mix => mix.DropDirs[0][0]).Distinct().Count());
+        Assert.Equal(DataManager.ToText(GimmickMix.Make(7)), DataManager.ToText(mixes[6]));
+    }
+
+    [Fact]
+    public void The_command_plays_a_mix_for_each_seed_and_keeps_none_that_played_soundly()
+    {
+        var kept = Directory.CreateTempSubdirectory();
+        var output = new StringWriter();
+        int code = PlayCommand.Run(new CommandLine(["--mix", "--seeds", "1-12", "--keep", kept.FullName]), output);
+        var lines = output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.Equal((0, 12), (code, lines.Length));
+        Assert.Empty(kept.GetFiles());
+        kept.Delete(recursive: true);
+    }
+
     (int Code, string[] Lines) Play(string options)
     {
         var output = new StringWriter();
