@@ -38,7 +38,7 @@ public static class GimmickMix
         stage.appearColor[5] = random.Next(2) == 0;
 
         var placers = Placers(random, flow);
-        int wanted = random.Next(4, 10);
+        int wanted = random.Next(5, 15);
         for (int tries = 0; tries < wanted * 4 && wanted > 0; tries++)
         {
             var before = Copy(stage);
@@ -66,26 +66,30 @@ public static class GimmickMix
         (int X, int Y) Anywhere() => (random.Next(MatchDefine.MaxX), random.Next(MatchDefine.MaxY));
         int Lane() => random.Next(MatchDefine.MaxX);
 
+        Action<Stage> piece = stage =>
+        {
+            var (x, y) = Anywhere();
+            var kind = Loose[random.Next(Loose.Length)];
+            stage.Put(x, y, kind, StageGrid.IsColored(kind) ? ColorType.Rnd : ColorType.None);
+            if (kind == ItemType.TimeBomb)
+                stage.TimeBomb_FirstCount = random.Next(3, 12);
+        };
+        Action<Stage> layer = stage =>
+        {
+            var (type, strongest) = Layers[random.Next(Layers.Length)];
+            int defence = type is Cracker or Ring ? (int)ColorType.Rnd : random.Next(1, strongest + 1);
+            var (x, y) = Anywhere();
+            for (int count = random.Next(1, 5); count > 0 && x < MatchDefine.MaxX; count--, x++)
+                stage.Lay(x, y, type, defence);
+            if (type == Bottle_Cage)
+                Spawn(stage, ItemType.Key);
+        };
+
+        // Single pieces and layers are the commonest gimmicks, and the cheapest to lay.
         return
         [
-            stage =>
-            {
-                var (x, y) = Anywhere();
-                var kind = Loose[random.Next(Loose.Length)];
-                stage.Put(x, y, kind, StageGrid.IsColored(kind) ? ColorType.Rnd : ColorType.None);
-                if (kind == ItemType.TimeBomb)
-                    stage.TimeBomb_FirstCount = random.Next(3, 12);
-            },
-            stage =>
-            {
-                var (type, strongest) = Layers[random.Next(Layers.Length)];
-                int defence = type is Cracker or Ring ? (int)ColorType.Rnd : random.Next(1, strongest + 1);
-                var (x, y) = Anywhere();
-                for (int count = random.Next(1, 5); count > 0; count--, x = Math.Min(Edge, x + 1))
-                    stage.Lay(x, y, type, defence);
-                if (type == Bottle_Cage)
-                    Spawn(stage, ItemType.Key);
-            },
+            .. Enumerable.Repeat(piece, 3),
+            .. Enumerable.Repeat(layer, 5),
             stage =>
             {
                 var (x, y) = (random.Next(Edge), random.Next(Edge));
