@@ -74,9 +74,13 @@ public sealed class PlayTests : IDisposable
     [InlineData("owed a special piece")]
     [InlineData("82 counted")]
     [InlineData("moves are left")]
+    [InlineData("keeps a spent Ice_Cage")]
+    [InlineData("has a food standing on its marker")]
+    [InlineData("the IceCage goal: 2 counted, 1 on the board")]
     public void The_bot_reports_a_board_that_is_not_sound(string fault)
     {
-        using var game = TestGame.WithBoard("RR.");
+        using var game = TestGame.WithBoard("RR.", stage => stage.Lay(5, 5, PanelType.Ice_Cage, 2)
+            .AlsoGoal(MissionType.OrderN, MissionKind.IceCage).Lay(6, 8, PanelType.FoodArrive));
         var bot = new Bot(game.Board, new RandomPolicy(1));
         var cell = game.Cell(2, 0);
         new Dictionary<string, Action>
@@ -87,6 +91,9 @@ public sealed class PlayTests : IDisposable
             ["owed a special piece"] = () => cell.m_NextItemType = ItemType.Bomb,
             ["82 counted"] = () => cell.CreateItem(ItemType.Normal, ColorType.RED),
             ["moves are left"] = () => game.Match.m_CSD.limit_Move--,
+            ["keeps a spent Ice_Cage"] = () => game.Cell(5, 5).m_ListPanel[^1].Defence = 0,
+            ["has a food standing on its marker"] = () => game.Cell(6, 8).GenItem(ItemType.Misson_Food1, ColorType.None),
+            ["the IceCage goal: 2 counted, 1 on the board"] = () => game.Cell(5, 5).m_ListPanel[^1].Defence = 1,
         }[fault]();
 
         var result = bot.PlayOut();
