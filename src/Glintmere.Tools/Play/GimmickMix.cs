@@ -32,8 +32,14 @@ public static class GimmickMix
         var random = new Random(seed);
         var flow = (DROP_DIR)random.Next(4);
         var stage = StageSketch.Blank();
+        // Now and then gravity turns part of the way down, as it does on many stages.
+        var (turn, split) = ((DROP_DIR)random.Next(4), random.Next(3) == 0 ? random.Next(3, 7) : MatchDefine.MaxY);
         for (int cell = 0; cell < MatchDefine.CellCount; cell++)
-            stage.Flow(cell % MatchDefine.MaxX, cell / MatchDefine.MaxX, flow);
+        {
+            var (x, y) = (cell % MatchDefine.MaxX, cell / MatchDefine.MaxX);
+            int depth = flow switch { DROP_DIR.U => y, DROP_DIR.D => Edge - y, DROP_DIR.L => x, _ => Edge - x };
+            stage.Flow(x, y, depth < split ? flow : turn);
+        }
         stage.limit_Move = random.Next(8, 17);
         stage.appearColor[5] = random.Next(2) == 0;
 
