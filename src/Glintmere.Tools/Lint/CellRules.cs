@@ -1,3 +1,4 @@
+using Glintmere.Editor;
 using static Glintmere.Data.PanelType;
 
 namespace Glintmere.Tools;
@@ -41,6 +42,9 @@ static class CellRules
             if (Layered.Contains(layer.paneltype) && layer.defence < 1)
                 yield return $"has a {layer.paneltype} without strength";
         }
+        // The editor keeps one layer to a slot; a second one in the same slot would lie over or under it unseen by the rules.
+        foreach (var slot in grid.Layers(cell).GroupBy(layer => PanelComp.SortOf(layer.paneltype)).Where(slot => slot.Count() > 1).Take(1))
+            yield return $"has {slot.Count()} layers in the {slot.Key} slot";
         if (grid.Has(cell, Cages) && grid.Has(cell, ConveyerBelt))
             yield return "has a cage on a belt";
         if (grid.Has(cell, Ring) && grid.Sides(cell).Any(side => grid.Has(StageGrid.Beside(cell, side), Cages)))

@@ -14,11 +14,14 @@ public static class PlayCommand
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.SnakeCaseLower) },
     };
 
+    /// <summary>The number under which a random mix plays; its seed names it.</summary>
+    const int MixNumber = 0;
+
     public static int Run(CommandLine line) => Run(line, Console.Out);
 
     public static int Run(CommandLine line, TextWriter output)
     {
-        var (stages, file) = (line.Range("--stage"), line.Text("--file"));
+        var (stages, file, mix, keep) = (line.Range("--stage"), line.Text("--file"), line.Flag("--mix"), line.Text("--keep"));
         var seeds = line.Range("--seeds") ?? throw new StartupException("Name the seeds: --seeds A[-B].");
         Func<int, IPolicy> policy = line.Text("--policy") switch
         {
@@ -28,10 +31,25 @@ public static class PlayCommand
         };
         Action<Bot>? trace = line.Flag("--trace") ? bot => Print(TraceLine(bot)) : null;
         line.End();
-        if (stages is null == file is null)
-            throw new StartupException("Name what to play: --stage A[-B] or --file PATH.");
+        if ((stages is null ? 0 : 1) + (file is null ? 0 : 1) + (mix ? 1 : 0) != 1)
+            throw new StartupException("Name what to play: --stage A[-B], --file PATH, or --mix for a random stage of each seed.");
 
         bool sound = true;
+        if (mix)
+        {
+            foreach (int seed in seeds)
+            {
+                BoardSession.Boot(new GameSession());
+                string text = Json.Pretty(GimmickMix.Make(seed));
+                var result = Bot.Play(DataManager.FromText<Stage>(text), MixNumber, seed, policy(seed), trace);
+                sound &= result.Outcome is Outcome.Clear or Outcome.Fail;
+                Print(result);
+                if (keep != null && result.Outcome is not (Outcome.Clear or Outcome.Fail))
+                    File.WriteAllText(Path.Combine(Directory.CreateDirectory(keep).FullName, $"mix-{seed}.txt"), text);
+            }
+            return sound ? 0 : 1;
+        }
+
         foreach (int number in stages ?? [StageLint.NumberOf(file!)])
         {
             var (text, problem) = Load(number, file);

@@ -25,6 +25,17 @@ public sealed class CarrierTests
         Assert.Equal((ColorType.YELLOW, ColorType.GREEN), (game.ColorAt(0, 4), game.ColorAt(1, 4)));
     }
 
+    [Theory]
+    [InlineData(PanelType.Cracker)]
+    [InlineData(PanelType.Ring)]
+    public void A_belt_with_a_cell_that_can_hold_no_piece_stands_still(PanelType blocker)
+    {
+        using var game = TestGame.WithBoard(Rows, stage => stage.WithoutRefill()
+            .Belt(0, 4, ">>>").Lay(2, 4, blocker, (int)ColorType.Rnd));
+        game.SpendMove().AssertSound();
+        Assert.Equal((ColorType.YELLOW, ColorType.GREEN), (game.ColorAt(0, 4), game.ColorAt(1, 4)));
+    }
+
     [Fact]
     public void The_gimmicks_act_once_after_a_swap_and_in_their_order()
     {

@@ -36,6 +36,21 @@ public class BoosterBarTests
         Assert.True(game.Match.GameScore > 0);
     }
 
+    [Theory]
+    [InlineData(Hammer, 0)]
+    [InlineData(Lightning, 2)]
+    public void A_spent_booster_stays_spent_after_the_app_is_restarted(string button, int index)
+    {
+        using var game = AtStage(20);
+        GameManager.Instance.m_GameData.AddBooster(index, 5);
+        game.Session.Click(button);
+        game.Tap(4, 4).UntilRest();
+        SecurityPrefs.Save();
+
+        BoardSession.Boot(new GameSession(new SessionOptions { Profile = game.Session.Profile }));
+        Assert.Equal(6, Stock[index]);
+    }
+
     [Fact]
     public void Only_the_selected_button_is_raised_and_a_second_press_lowers_it()
     {

@@ -35,6 +35,7 @@ public sealed class LintTests
         ["focus index 81"] = stage => stage.focus.Add(81),
         ["(2, 2) has a Cracker whose colour"] = stage => stage.Lay(2, 2, Cracker, (int)ColorType.RED),
         ["(1, 4) has a cage on a belt"] = stage => stage.Belt(0, 4, ">>>").Lay(1, 4, Ice_Cage),
+        ["(4, 4) has 2 layers in the Under slot"] = stage => stage.Lay(4, 4, Fixed_Block).Lay(4, 4, Bread_Block),
         ["(2, 3) has a ring that a cage feeds"] = stage => stage.Lay(2, 2, Lolly_Cage).Lay(2, 3, Ring, (int)ColorType.Rnd),
     };
 

@@ -74,9 +74,13 @@ public sealed class PlayTests : IDisposable
     [InlineData("owed a special piece")]
     [InlineData("82 counted")]
     [InlineData("moves are left")]
+    [InlineData("keeps a spent Ice_Cage")]
+    [InlineData("has a food standing on its marker")]
+    [InlineData("the IceCage goal: 2 counted, 1 on the board")]
     public void The_bot_reports_a_board_that_is_not_sound(string fault)
     {
-        using var game = TestGame.WithBoard("RR.");
+        using var game = TestGame.WithBoard("RR.", stage => stage.Lay(5, 5, PanelType.Ice_Cage, 2)
+            .AlsoGoal(MissionType.OrderN, MissionKind.IceCage).Lay(6, 8, PanelType.FoodArrive));
         var bot = new Bot(game.Board, new RandomPolicy(1));
         var cell = game.Cell(2, 0);
         new Dictionary<string, Action>
@@ -87,12 +91,45 @@ public sealed class PlayTests : IDisposable
             ["owed a special piece"] = () => cell.m_NextItemType = ItemType.Bomb,
             ["82 counted"] = () => cell.CreateItem(ItemType.Normal, ColorType.RED),
             ["moves are left"] = () => game.Match.m_CSD.limit_Move--,
+            ["keeps a spent Ice_Cage"] = () => game.Cell(5, 5).m_ListPanel[^1].Defence = 0,
+            ["has a food standing on its marker"] = () => game.Cell(6, 8).GenItem(ItemType.Misson_Food1, ColorType.None),
+            ["the IceCage goal: 2 counted, 1 on the board"] = () => game.Cell(5, 5).m_ListPanel[^1].Defence = 1,
         }[fault]();
 
         var result = bot.PlayOut();
 
         Assert.Equal(Outcome.Error, result.Outcome);
         Assert.Contains(fault, result.Reason);
+    }
+
+    [Fact]
+    public void Random_mixes_pass_the_lint_and_between_them_lay_every_kind_with_gravity_from_every_side()
+    {
+        BoardSession.Boot(new GameSession());
+        var mixes = Enumerable.Range(1, 150).Select(GimmickMix.Make).ToList();
+
+        Assert.All(mixes, mix => Assert.Empty(StageLint.Faults(mix)));
+        var layers = mixes.SelectMany(mix => mix.panels).SelectMany(cell => cell.listinfo).Select(layer => layer.paneltype).ToHashSet();
+        Assert.Empty(Enum.GetValues<PanelType>().Except(layers));
+        var pieces = mixes.SelectMany(mix => mix.items).ToHashSet();
+        Assert.Empty(Enum.GetValues<ItemType>()
+            .Where(type => type is > ItemType.Normal and not (ItemType.CondItem_Last or ItemType.BonusCross or ItemType.BonusBomb))
+            .Except(pieces));
+        Assert.Equal(4, mixes.Select(mix => mix.DropDirs[0][0]).Distinct().Count());
+        Assert.Equal(DataManager.ToText(GimmickMix.Make(7)), DataManager.ToText(mixes[6]));
+    }
+
+    [Fact]
+    public void The_command_plays_a_mix_for_each_seed_and_keeps_none_that_played_soundly()
+    {
+        var kept = Directory.CreateTempSubdirectory();
+        var output = new StringWriter();
+        int code = PlayCommand.Run(new CommandLine(["--mix", "--seeds", "1-12", "--keep", kept.FullName]), output);
+        var lines = output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.Equal((0, 12), (code, lines.Length));
+        Assert.Empty(kept.GetFiles());
+        kept.Delete(recursive: true);
     }
 
     (int Code, string[] Lines) Play(string options)

@@ -116,11 +116,13 @@ public sealed partial class GameManager
 
     void WelcomeNewPlayer()
     {
+        // A player stays new until a first play ends; what was bought or spent by then is stored, and must outlive a restart.
         m_GameData.MyItemCnt.Clear();
         for (int booster = 0; booster < GameData.BoosterKinds; booster++)
         {
-            m_GameData.MyItemCnt.Add(StartingBoosters);
-            SecurityPrefs.SetInt(StoreKey.MyItem(booster), StartingBoosters);
+            int count = SecurityPrefs.GetInt(StoreKey.MyItem(booster), StartingBoosters);
+            m_GameData.MyItemCnt.Add(count);
+            SecurityPrefs.SetInt(StoreKey.MyItem(booster), count);
         }
 
         SecurityPrefs.SetBool(StoreKey.GamePlayFirst, true);

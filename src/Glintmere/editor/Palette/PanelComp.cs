@@ -20,7 +20,7 @@ public sealed class PanelComp(PanelType type, int defence) : Comp(CompType.Panel
         _ => Defence == NoStrength ? $"{m_PanelType}" : $"{m_PanelType} {Defence}",
     };
 
-    static PanelSort SortOf(PanelType type) => type switch
+    public static PanelSort SortOf(PanelType type) => type switch
     {
         >= Creator_Empty => PanelSort.Default,
         Stele => PanelSort.Bottom,

@@ -12,6 +12,7 @@ public sealed partial class ConveyerBeltPanel : Panel
     public Board? EndBoard;
 
     bool? isInLoop;
+    bool isTurning;
     int slides;
 
     /// <summary>Only a closed loop moves; on a broken run pieces would be lost or doubled.</summary>
@@ -37,6 +38,7 @@ public sealed partial class ConveyerBeltPanel : Panel
         m_ConveyerBeltInfo = string.IsNullOrEmpty(addInfo) ? new ConveyerBeltInfo() : Json.Read<ConveyerBeltInfo>(addInfo);
         EndBoard = null;
         isInLoop = null;
+        isTurning = false;
         ShowBelt();
         ShowOpenSide();
     }
@@ -44,7 +46,8 @@ public sealed partial class ConveyerBeltPanel : Panel
     /// <summary>Takes the piece off the cell. All belts do so before any moves, so their order does not matter.</summary>
     public void ConveyerBeltInItSetting()
     {
-        if (!IsInLoop)
+        isTurning = IsInLoop && CanTurn();
+        if (!isTurning)
             return;
         m_Board.CoveyerItem = m_Board.m_Item;
         m_Board.m_Item = null;
@@ -54,7 +57,7 @@ public sealed partial class ConveyerBeltPanel : Panel
     public void ConveyerBeltMove(Action Complete)
     {
         slides = 0;
-        if (IsInLoop)
+        if (isTurning)
         {
             Action<Item?, Action> move = m_ConveyerBeltInfo.Type switch
             {
@@ -68,7 +71,11 @@ public sealed partial class ConveyerBeltPanel : Panel
             Complete();
     }
 
-    public void ConveyerBeltStop() => SetArrow(false);
+    public void ConveyerBeltStop()
+    {
+        isTurning = false;
+        SetArrow(false);
+    }
 
     static Vector3 Outwards(ConveyerBeltDir side) => side switch
     {
@@ -89,6 +96,21 @@ public sealed partial class ConveyerBeltPanel : Panel
         for (var left = Board.m_ListConveyerBeltPanel.Count; belt is not null && belt != this && left > 0; left--)
             belt = belt.Upstream;
         return belt == this;
+    }
+
+    /// <summary>A loop turns only while every one of its cells can hold a piece; a blocker on one holds the whole loop.</summary>
+    bool CanTurn()
+    {
+        var belt = this;
+        for (var left = Board.m_ListConveyerBeltPanel.Count; left > 0; left--)
+        {
+            if (belt.m_Board is { IsPanelItemExist: false } or { IsPanelFixed: true })
+                return false;
+            belt = belt.Upstream!;
+            if (belt == this)
+                return true;
+        }
+        return false;
     }
 
     void ConveyerBeltMove_Start(Item? leavingTheEnd, Action complete)
