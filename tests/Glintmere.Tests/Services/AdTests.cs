@@ -217,6 +217,33 @@ public sealed class AdTests
     }
 
     [Theory]
+    [InlineData(0, "2 4")]
+    [InlineData(7, "2")]
+    [InlineData(8, "")]
+    public void The_ad_removal_offer_follows_the_second_and_fourth_interstitial_until_eight_were_made(int made, string offeredAfter)
+    {
+        var game = OnMap(Road.ProfileAfter(12));
+        (GameManager.Instance.m_addfreedisplaychk, Player.AdsFreeDisplayCnt) = (true, made);
+        var offers = new List<int>();
+
+        for (var shown = 1; shown <= 5; shown++)
+        {
+            game.Wait(120).LeaveAndReturn();
+            game.UntilScreen("Interstitial").Press(Key.Escape).Until(() => !Shows("Interstitial"));
+            UI_WorldMap.Instance.StartUI();
+            game.Wait(1);
+            if (!Layer.IsShowing(PopupId.AdRemoval))
+                continue;
+
+            offers.Add(shown);
+            game.Press(Key.Escape).Until(() => !Layer.IsShowing(PopupId.AdRemoval)).Wait(1);
+        }
+
+        Assert.Equal(offeredAfter, string.Join(' ', offers));
+        Assert.Equal(made + offers.Count, Player.AdsFreeDisplayCnt);
+    }
+
+    [Theory]
     [InlineData(3, 3, 3, 1)]
     [InlineData(3, 4, 2, 0)]
     [InlineData(3, 2, 1, 0)]
