@@ -334,6 +334,24 @@ public sealed class AdTests
         Assert.Contains(game.OpenedAddresses[2], games[..3]);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Only_the_makers_can_open_the_ad_inspector(bool cheatMode, bool opened)
+    {
+        var game = OnMap();
+        GameManager.Instance.isCheatModeOn = cheatMode;
+        AdMob_Manager.Instance.ShowMeddiationSuite();
+        game.Wait(0.5f);
+
+        Assert.Equal(opened, Shows("Inspector"));
+        if (!opened)
+            return;
+
+        game.Press(Key.Escape).Until(() => !Shows("Inspector"));
+        Assert.Contains(game.LogLines, line => line.Message == "[admob] mediation suite dismissed");
+    }
+
     /// <summary>Writes down when the app goes to the background and comes back.</summary>
     sealed class PauseListener(List<string> events) : Component
     {
