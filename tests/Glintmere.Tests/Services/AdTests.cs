@@ -125,6 +125,18 @@ public sealed class AdTests
         Assert.Equal(before + TableDataManager.Instance.m_FreeRewardlist[0].reward, Player.MyGold);
     }
 
+    [Fact]
+    public void A_free_coin_video_closed_early_pays_nothing_and_reports_its_placement()
+    {
+        var game = OnMap();
+        var before = Player.MyGold;
+        AdManager.Instance.Ad_Show();
+        game.Wait(0.3f).Press(Key.Escape).Wait(2);
+
+        Assert.Equal(before, Player.MyGold);
+        Assert.Equal(["{'placement':'gold_reward_2'}"], Details("rewarded_failed"));
+    }
+
     [Theory]
     [InlineData("Consent.Form=decline", 1)]
     [InlineData("Consent.Form=fail", 0)]
