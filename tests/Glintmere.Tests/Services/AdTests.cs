@@ -125,6 +125,18 @@ public sealed class AdTests
         Assert.Equal(before + TableDataManager.Instance.m_FreeRewardlist[0].reward, Player.MyGold);
     }
 
+    [Fact]
+    public void A_free_coin_video_closed_early_pays_nothing_and_reports_its_placement()
+    {
+        var game = OnMap();
+        var before = Player.MyGold;
+        AdManager.Instance.Ad_Show();
+        game.Wait(0.3f).Press(Key.Escape).Wait(2);
+
+        Assert.Equal(before, Player.MyGold);
+        Assert.Equal(["{'placement':'gold_reward_2'}"], Details("rewarded_failed"));
+    }
+
     [Theory]
     [InlineData("Consent.Form=decline", 1)]
     [InlineData("Consent.Form=fail", 0)]
@@ -217,6 +229,33 @@ public sealed class AdTests
     }
 
     [Theory]
+    [InlineData(0, "2 4")]
+    [InlineData(7, "2")]
+    [InlineData(8, "")]
+    public void The_ad_removal_offer_follows_the_second_and_fourth_interstitial_until_eight_were_made(int made, string offeredAfter)
+    {
+        var game = OnMap(Road.ProfileAfter(12));
+        (GameManager.Instance.m_addfreedisplaychk, Player.AdsFreeDisplayCnt) = (true, made);
+        var offers = new List<int>();
+
+        for (var shown = 1; shown <= 5; shown++)
+        {
+            game.Wait(120).LeaveAndReturn();
+            game.UntilScreen("Interstitial").Press(Key.Escape).Until(() => !Shows("Interstitial"));
+            UI_WorldMap.Instance.StartUI();
+            game.Wait(1);
+            if (!Layer.IsShowing(PopupId.AdRemoval))
+                continue;
+
+            offers.Add(shown);
+            game.Press(Key.Escape).Until(() => !Layer.IsShowing(PopupId.AdRemoval)).Wait(1);
+        }
+
+        Assert.Equal(offeredAfter, string.Join(' ', offers));
+        Assert.Equal(made + offers.Count, Player.AdsFreeDisplayCnt);
+    }
+
+    [Theory]
     [InlineData(3, 3, 3, 1)]
     [InlineData(3, 4, 2, 0)]
     [InlineData(3, 2, 1, 0)]
@@ -305,6 +344,24 @@ public sealed class AdTests
         var games = App.Settings.Texts("Ads.HouseAds").Select(address => new Uri(address)).ToList();
         Assert.Equal([games[4], new Uri(App.Settings.Text("Links.MoreGames"))], game.OpenedAddresses[..2]);
         Assert.Contains(game.OpenedAddresses[2], games[..3]);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Only_the_makers_can_open_the_ad_inspector(bool cheatMode, bool opened)
+    {
+        var game = OnMap();
+        GameManager.Instance.isCheatModeOn = cheatMode;
+        AdMob_Manager.Instance.ShowMeddiationSuite();
+        game.Wait(0.5f);
+
+        Assert.Equal(opened, Shows("Inspector"));
+        if (!opened)
+            return;
+
+        game.Press(Key.Escape).Until(() => !Shows("Inspector"));
+        Assert.Contains(game.LogLines, line => line.Message == "[admob] mediation suite dismissed");
     }
 
     /// <summary>Writes down when the app goes to the background and comes back.</summary>

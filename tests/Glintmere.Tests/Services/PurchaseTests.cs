@@ -20,6 +20,21 @@ public sealed class PurchaseTests
     }
 
     [Theory]
+    [InlineData(PopupId.Shop, ProductKind.gold_3, false)]
+    [InlineData(PopupId.AdRemoval, ProductKind.free_ads, false)]
+    [InlineData(PopupId.Quit, ProductKind.gold_3, true)]
+    public void The_cloud_save_of_a_purchase_shows_the_icon_and_says_nothing_over_a_popup_that_sells(int popup, ProductKind kind, bool noticed)
+    {
+        var game = OnMap();
+        Layer.Open(popup);
+        game.UntilPopup(popup).Buy(kind);
+
+        game.Until(() => Loading.Instance.m_isShow && Loading.Instance.loading2.Active, 3).Until(() => !Loading.Instance.m_isShow, 3).Wait(1);
+        Assert.Equal(noticed, Layer.IsShowing(PopupId.Notice));
+        Assert.Contains("\"MyGold\"", App.Profile.Read("services/cloud/vx_sd.json"));
+    }
+
+    [Theory]
     [InlineData(0, "ok")]
     [InlineData(1, "fail")]
     [InlineData(1, "ok")]

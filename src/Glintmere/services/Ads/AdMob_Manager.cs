@@ -58,6 +58,7 @@ public sealed partial class AdMob_Manager : AdBase
             {
                 if (error is not null)
                     Log.Error($"[admob]_mediationsuite Err: {error}");
+                Log.Info("[admob] mediation suite dismissed");
             });
         }
         catch (Exception error)
