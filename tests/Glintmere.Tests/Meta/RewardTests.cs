@@ -99,6 +99,21 @@ public class RewardTests
     }
 
     [Fact]
+    public void Without_a_video_to_hand_the_free_standing_button_brings_back_no_old_cooldown()
+    {
+        var game = OnMap(cleared: 1, videos: false).Enter(1).Wait(4);
+        var button = RewardPopups.FreeCoinButton().Also(new Pane(Popup_Manager.BaseDepth));
+        var time = button.freecoin.freecointime;
+        button.Node.Active = false;
+        Layer.With(button);
+        (time.Text, time.Node.Active) = ("00:04:59", false);
+
+        button.Node.Active = true;
+        game.Wait(0.1f);
+        Assert.False(time.Node.ActiveInHierarchy || button.freecoin.freecoineffect.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_mission_reward_is_paid_once_however_often_it_is_pressed()
     {
         var game = OnMap(cleared: 3, () => SecurityPrefs.SetInt(StoreKey.NowMissionLevel, 5));

@@ -12,12 +12,14 @@ public sealed class FreeCoinLook : Component
 
     FreeReward? shown;
 
-    /// <summary>Runs in every frame of the shop.</summary>
-    public void Show(bool isReady)
+    /// <summary>Runs in every frame of the shop. Unless it <paramref name="tellsTime"/>, the cooldown label stays as it is.</summary>
+    public void Show(bool isReady, bool tellsTime = true)
     {
         ani.SetBool(WorldMapUI.FreeCoinReady, isReady);
         ani.SetBool(WorldMapUI.FreeCoinCooling, !isReady);
-        (freecoineffect.Active, freecointime.Node.Active) = (isReady, !isReady);
+        freecoineffect.Active = isReady;
+        if (tellsTime)
+            freecointime.Node.Active = !isReady;
         if (shown != FreeCoin.Current)
             Picture.SpriteName = FreeCoin.SpriteOf(shown = FreeCoin.Current);
     }

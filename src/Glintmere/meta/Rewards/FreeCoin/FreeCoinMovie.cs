@@ -9,7 +9,12 @@ public sealed class FreeCoinMovie : Component
 
     public static void GoldSetting(int rewardmoney) => Wallet.AddGold(rewardmoney);
 
-    public void FreeCoinSetting() => freecoin.Show(isReady: AdManager.Instance.IsAdReady && !TimeManager.Instance.freecoinchk);
+    public void FreeCoinSetting()
+    {
+        // No one tells this label the time, so without a video to hand it would show a cooldown long over.
+        bool videoOnHand = AdManager.Instance.IsAdReady;
+        freecoin.Show(isReady: videoOnHand && !TimeManager.Instance.freecoinchk, tellsTime: videoOnHand);
+    }
 
     public void freecoindisplay() => freecoin.Show(isReady: true);
 
