@@ -89,8 +89,8 @@ public sealed partial class GameData
 
     public bool[] StageClearLog = new bool[ZUV_STAGE_CLEAR_LOG.Length];
 
-    /// <summary>Adds gold, or spends it when negative, and stores the new amount.</summary>
-    public void AddGold(int amount) => SecurityPrefs.SetInt(StoreKey.MyGold, MyGold += amount);
+    /// <summary>Adds gold, or spends it when negative, and stores the new amount, which never wraps past the largest.</summary>
+    public void AddGold(int amount) => SecurityPrefs.SetInt(StoreKey.MyGold, MyGold = (int)Math.Min((long)MyGold + amount, int.MaxValue));
 
     /// <summary>Adds boosters of one kind, or spends them when negative, and stores the new count.</summary>
     public void AddBooster(int booster, int count) => SecurityPrefs.SetInt(StoreKey.MyItem(booster), MyItemCnt[booster] += count);

@@ -5,9 +5,7 @@ static class Wallet
 {
     public static void AddGold(int amount)
     {
-        var record = GameManager.Instance.m_GameData;
-        record.MyGold = (int)Math.Min((long)record.MyGold + amount, int.MaxValue);
-        SecurityPrefs.SetInt(StoreKey.MyGold, record.MyGold);
+        GameManager.Instance.m_GameData.AddGold(amount);
         WorldMapUI.instance?.GoldRefresh();
     }
 }
