@@ -13,6 +13,7 @@ public class DamagedFileTests
     [InlineData("Stage/1.txt", "(?s).+", """{"items": []}""")]
     [InlineData("Stage/1.txt", "(?s).+", """{"isUseGravity": true}""")]
     [InlineData("Stage/1.txt", "(?s).+", """{"missionInfo": [null]}""")]
+    [InlineData("Stage/1.txt", "\"mi\":", "\"gone\":")]
     [InlineData("Stage/1.txt", "(?s).+", """{"appearColor": [true, true, false, false, false, false]}""")]
     [InlineData("Stage/Item/MysteryData.txt", @"\d+,", "")]
     [InlineData("Stage/Item/S_TreeData.txt", @"\[", "")]
