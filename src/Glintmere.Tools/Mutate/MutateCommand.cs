@@ -34,13 +34,14 @@ public static class MutateCommand
             string[] kindOf = kinds[random.Next(kinds.Count)];
             string target = kindOf[random.Next(kindOf.Length)];
             var (spoilt, kind) = Mutation.Apply(trial.Read(target), random);
-            int stage = Trial.StageNumber(target.Replace("resources/", "")) is { } playable and <= Trial.Cleared + 1 ? playable - 1 : random.Next(Trial.Cleared + 1);
+            // A spoilt stage that the player may play is the one played.
+            int stage = Trial.StageNumber(target) is { } played and <= Trial.Cleared + 1 ? played - 1 : random.Next(Trial.Cleared + 1);
             string replay = $"mutate --seed {seed} --from {number} --count 1";
 
             using var watchdog = new Timer(_ => GiveUp(output, number, target, kind, replay), null, TimeSpan.FromSeconds(TrialSeconds), Timeout.InfiniteTimeSpan);
             var (verdict, detail) = trial.Run(target, spoilt, stage);
-            string group = Group(target);
-            verdicts[$"{group} {verdict}".ToLowerInvariant()] = verdicts.GetValueOrDefault($"{group} {verdict}".ToLowerInvariant()) + 1;
+            string tally = $"{Group(target)} {verdict}".ToLowerInvariant();
+            verdicts[tally] = verdicts.GetValueOrDefault(tally) + 1;
             faults += verdict == Verdict.Fault ? 1 : 0;
             if (verdict == Verdict.Fault || isVerbose)
                 output.WriteLine(JsonSerializer.Serialize(new { trial = number, target, kind, stage = stage + 1, verdict = $"{verdict}", detail, replay }));
@@ -50,7 +51,7 @@ public static class MutateCommand
         return faults == 0 ? 0 : 1;
     }
 
-    /// <summary>A seed for the trial that shares nothing with its neighbours', as near seeds of <see cref="Random"/> would.</summary>
+    /// <summary>A seed for the trial that does not follow from its neighbour's, as near seeds of <see cref="Random"/> do.</summary>
     static int Mix(int seed, int number)
     {
         ulong mixed = unchecked(((ulong)(uint)seed << 32 | (uint)number) + 0x9E3779B97F4A7C15);
@@ -69,7 +70,7 @@ public static class MutateCommand
 
     static string Group(string target) => target switch
     {
-        _ when Trial.StageNumber(target.Replace("resources/", "")) is { } stage => stage <= Trial.Cleared + 1 ? "played stage" : "stage",
+        _ when Trial.StageNumber(target) is { } stage => stage <= Trial.Cleared + 1 ? "played stage" : "stage",
         _ when target.StartsWith("resources/Stage/", StringComparison.Ordinal) => "data",
         _ when target.StartsWith("resources/Table/", StringComparison.Ordinal) => "table",
         _ => Path.GetFileName(target),

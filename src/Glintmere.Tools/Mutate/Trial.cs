@@ -57,7 +57,7 @@ public sealed class Trial
     {
         var folder = PackagedFiles.Resources.Folder;
         var playable = Enumerable.Range(1, Cleared + 1).Select(stage => $"Stage/{stage}.txt").ToHashSet();
-        var stages = folder.List("Stage").Where(path => StageNumber(path) != null).ToList();
+        var stages = folder.List("Stage").Where(path => StageNumber("resources/" + path) != null).ToList();
         string[] Packaged(IEnumerable<string> paths) => [.. paths.Select(path => "resources/" + path)];
         string[] players = [Settings.FileName, KeyValueStore.FileName, KeyValueStore.LastGoodName, CloudFile];
         return
@@ -70,10 +70,10 @@ public sealed class Trial
         ];
     }
 
-    /// <summary>The number of the stage in the packaged file, when it holds one.</summary>
-    public static int? StageNumber(string path) =>
-        path.StartsWith("Stage/", StringComparison.Ordinal) && path.EndsWith(".txt", StringComparison.Ordinal)
-        && int.TryParse(path["Stage/".Length..^".txt".Length], out int stage) ? stage : null;
+    /// <summary>The number of the stage in the target, when it is a packaged stage.</summary>
+    public static int? StageNumber(string target) =>
+        target.StartsWith("resources/Stage/", StringComparison.Ordinal) && target.EndsWith(".txt", StringComparison.Ordinal)
+        && int.TryParse(target["resources/Stage/".Length..^".txt".Length], out int stage) ? stage : null;
 
     public byte[] Read(string target) =>
         (target.StartsWith("resources/", StringComparison.Ordinal)
