@@ -7,6 +7,7 @@ var commands = new Dictionary<string, Func<CommandLine, int>>
     ["stages"] = StagesCommand.Run,
     ["play"] = PlayCommand.Run,
     ["monkey"] = MonkeyCommand.Run,
+    ["mutate"] = MutateCommand.Run,
     ["campaign"] = CampaignCommand.Run,
     ["kills"] = KillsCommand.Run,
     ["shots"] = ShotsCommand.Run,

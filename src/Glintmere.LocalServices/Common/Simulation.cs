@@ -7,14 +7,24 @@ abstract class Simulation(string name, Journal journal)
 {
     protected const string Failure = "Simulated failure";
 
+    /// <summary>Seconds.</summary>
+    const float LongestDelay = 8;
+
     static readonly JsonSerializerOptions StateFormat = new() { WriteIndented = true, RespectNullableAnnotations = true };
 
     string StatePath => $"services/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}.json";
 
     public void Record(string call, object? details = null) => journal.Write(name, call, details);
 
-    /// <summary>Answers after the service's delay, and never inside the request. A scene load drops the answer.</summary>
-    public void Later(Action answer) => Tween.After(Math.Max(App.Settings.Number(Setting("Delay")), 1f / Clock.StepsPerSecond), answer);
+    /// <summary>
+    /// Answers after the service's delay, and never inside the request. A scene load drops the answer. No delay is longer than a
+    /// client waits for a real service, since start-up waits for some answers.
+    /// </summary>
+    public void Later(Action answer)
+    {
+        float delay = App.Settings.Number(Setting("Delay"));
+        Tween.After(float.IsFinite(delay) ? Math.Clamp(delay, 1f / Clock.StepsPerSecond, LongestDelay) : LongestDelay, answer);
+    }
 
     public string Outcome(string call) => App.Settings.Text(Setting(call), "ok");
 

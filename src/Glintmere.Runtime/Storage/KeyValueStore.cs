@@ -66,14 +66,20 @@ public sealed class KeyValueStore
         return !unsaved;
     }
 
-    /// <summary>Mends damage that left the file readable: texts that fail the owner's check, and entries that are gone.</summary>
-    public void Mend(Func<string, string, bool> isSound)
+    /// <summary>
+    /// Mends damage that left the file readable: entries that the owner can check and that fail the check, and entries that are
+    /// gone. An entry that the owner cannot check is taken as it is.
+    /// </summary>
+    public void Mend(Func<string, bool> isChecked, Func<string, bool> isSound)
     {
         var lastGood = LastGood();
-        List<string> spoilt = [.. Texts.Where(entry => !isSound(entry.Key, entry.Value)).Select(entry => entry.Key)];
+        bool IsSound(string key, object value) => !isChecked(key) || (value is string text && isSound(text));
+        List<string> spoilt = [.. values.Where(entry => !IsSound(entry.Key, entry.Value)).Select(entry => entry.Key)];
 
-        // A file that differs in a sound value is another save, perhaps a backup that was put back, and lacks nothing.
-        bool isSameSave = values.Keys.Except(spoilt).All(key => !lastGood.TryGetValue(key, out var kept) || kept.Equals(values[key]));
+        // A file that differs in a sound value that could be checked is another save, perhaps a backup that was put back, and
+        // lacks nothing. One that differs only in values that cannot be checked is the same save, spoilt there.
+        bool isSameSave = values.Keys.Except(spoilt).Where(isChecked)
+            .All(key => !lastGood.TryGetValue(key, out var kept) || kept.Equals(values[key]));
         List<string> lost = isSameSave ? [.. lastGood.Keys.Except(values.Keys)] : [];
         if (spoilt.Count + lost.Count == 0 || Read(FileName) is not { } bytes)
             return;
@@ -82,7 +88,7 @@ public sealed class KeyValueStore
         foreach (string key in spoilt.Concat(lost))
         {
             DeleteKey(key);
-            if (lastGood.GetValueOrDefault(key) is { } value && (value is not string text || isSound(key, text)))
+            if (lastGood.GetValueOrDefault(key) is { } value && IsSound(key, value))
                 Set(key, value);
         }
     }

@@ -13,6 +13,7 @@ public class DamagedFileTests
     [InlineData("Stage/1.txt", "(?s).+", """{"items": []}""")]
     [InlineData("Stage/1.txt", "(?s).+", """{"isUseGravity": true}""")]
     [InlineData("Stage/1.txt", "(?s).+", """{"missionInfo": [null]}""")]
+    [InlineData("Stage/1.txt", "\"mi\":", "\"gone\":")]
     [InlineData("Stage/1.txt", "(?s).+", """{"appearColor": [true, true, false, false, false, false]}""")]
     [InlineData("Stage/Item/MysteryData.txt", @"\d+,", "")]
     [InlineData("Stage/Item/S_TreeData.txt", @"\[", "")]
@@ -66,6 +67,7 @@ public class DamagedFileTests
     [InlineData("\": \"[^2]", "\": \"*")]
     [InlineData("\"[0-9a-f]{32}\"", "\"x\"")]
     [InlineData("(?s).+", "{}")]
+    [InlineData("\"[^\"]{40,}\"", "-7")]
     public void Entries_spoilt_or_gone_from_a_readable_store_come_back_from_its_last_good_copy(string part, string damage)
     {
         var profile = Road.ProfileAfter(Cleared);
@@ -76,6 +78,21 @@ public class DamagedFileTests
 
         Assert.Single(game.Errors());
         Assert.Superset(new KeyValueStore(FolderWith(sound)).Texts.ToHashSet(), App.Store.Texts.ToHashSet());
+    }
+
+    [Fact]
+    public void A_spoilt_entry_that_cannot_be_checked_does_not_keep_a_lost_sealed_one_from_coming_back()
+    {
+        var profile = Road.ProfileAfter(Cleared);
+        string sound = profile.Read(KeyValueStore.FileName)!;
+        var plainThenSealed = new Regex("(?s)\"AddFreeDate\": \"[^\"]*\"(.*?)\"([0-9a-f]{32})\"");
+        profile.Write(KeyValueStore.FileName, plainThenSealed.Replace(sound, "\"AddFreeDate\": \"x\"$1\"$2-gone\"", count: 1));
+
+        var game = Bare(new() { Profile = profile });
+
+        Assert.Single(game.Errors());
+        var sealedEntries = new KeyValueStore(FolderWith(sound)).Texts.Where(entry => Regex.IsMatch(entry.Key, "^[0-9a-f]{32}$"));
+        Assert.Subset(App.Store.Texts.ToHashSet(), sealedEntries.ToHashSet());
     }
 
     [Fact]

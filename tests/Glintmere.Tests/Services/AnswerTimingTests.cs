@@ -50,6 +50,23 @@ public sealed class AnswerTimingTests
     }
 
     [Fact]
+    public void A_delay_in_the_settings_longer_than_a_client_waits_still_ends_in_an_answer()
+    {
+        var game = ServiceRig.OnMap();
+        foreach (string service in (string[])["Ads", "Analytics", "Cloud", "Consent", "GameService", "Offerwall", "RemoteConfig"])
+            App.Settings.Set($"Simulation.{service}.Delay", 5000);
+        var answered = new ConcurrentBag<string>();
+
+        foreach (var (name, ask) in Requests)
+            ask(() => answered.Add(name));
+
+        game.Wait(7.9f);
+        Assert.Empty(answered);
+        game.Wait(0.2f);
+        Assert.Equal(Requests.Select(request => request.Name).Order(), answered.Distinct().Order());
+    }
+
+    [Fact]
     public void The_consent_form_answers_from_another_thread()
     {
         var game = ServiceRig.OnMap();

@@ -31,7 +31,7 @@ public static class SecurityPrefs
                 + $"in {Settings.FileName}. Put the secrets back, or move the file away to start anew.");
         }
 
-        App.Store.Mend((key, value) => !IsEncryptedKey(key) || Open(value) is not null);
+        App.Store.Mend(IsEncryptedKey, value => Open(value) is not null);
     }
 
     public static void SetInt(string key, int value) => SetSecurityValue(key, value.ToString());

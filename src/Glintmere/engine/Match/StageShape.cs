@@ -16,6 +16,10 @@ public static class StageShape
                 yield return $"{field.Name} must have {expected} entries.";
         }
 
+        // With none, the stage is cleared as soon as it begins.
+        if (stage.missionInfo.Count == 0)
+            yield return "It has no goals.";
+
         var layers = stage.panels.SelectMany(cell => cell?.listinfo ?? [null!]).ToList();
         if (stage.missionInfo.Contains(null!) || layers.Contains(null!))
             yield return "A list has a null entry.";
