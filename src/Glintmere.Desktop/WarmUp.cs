@@ -1,3 +1,4 @@
+using Glintmere.LocalServices;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -16,7 +17,8 @@ internal static class WarmUp
         void Begin()
         {
             window.FrameDrawn -= Begin;
-            Task.Run(() => Compile(typeof(App).Assembly, typeof(Game).Assembly));
+            // The simulated services and this host run in the first popups too: saving a result reports to the services.
+            Task.Run(() => Compile(typeof(App).Assembly, typeof(Game).Assembly, typeof(SimulatedServices).Assembly, typeof(WarmUp).Assembly));
         }
     }
 
