@@ -10,6 +10,7 @@ public static class LintCommand
     [
         CampaignLint.Faults,
         TableLint.Faults,
+        TextLint.Faults,
         MediaLint.SoundFaults,
         MediaLint.ArtFaults,
     ];

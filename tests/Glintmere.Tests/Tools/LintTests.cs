@@ -96,6 +96,23 @@ public sealed class LintTests
         Assert.All(["Logged: Load_Shop", "Table/5_store.txt is missing or damaged"], fault => Assert.Contains(fault, output));
     }
 
+    [Fact]
+    public void A_text_row_that_is_missing_empty_or_has_no_face_is_named()
+    {
+        var folder = PackagedCopy();
+        foreach (string font in PackagedFiles.Resources.Folder.List("Font"))
+            folder.WriteBytes(font, PackagedFiles.Resources.Folder.ReadBytes(font)!);
+        string[] rows = folder.Read("Table/Text.txt")!.Split('\n');
+        rows = [.. rows.Where(row => !row.StartsWith($"{TextId.Paused}|")).Select(row => row.StartsWith("1|") ? row.Replace("|Erfolge|", "||") : row)
+            .Select(row => row.StartsWith("2|") ? row.Replace("Sans pub", "Sans pub \u0E01") : row)];
+        folder.Write("Table/Text.txt", string.Join('\n', rows));
+
+        string output = Lint(folder);
+
+        Assert.All(["Text/54 (Paused) is missing.", "Text/1 (Achievements) is empty in DE.", "Text/2 in FR has characters that no font draws: \u0E01"],
+            fault => Assert.Contains(fault, output));
+    }
+
     static MemoryFolder PackagedCopy()
     {
         var (packaged, folder) = (PackagedFiles.Resources.Folder, new MemoryFolder());
