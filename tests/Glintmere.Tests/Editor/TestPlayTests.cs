@@ -53,5 +53,27 @@ public sealed class TestPlayTests
         Assert.Equal(2, Board.m_ListConveyerBeltPanel.Count);
     }
 
+    [Theory]
+    [InlineData(1600, 1000)]
+    [InlineData(1000, 1000)]
+    [InlineData(900, 1000)]
+    [InlineData(800, 1000)]
+    public void The_test_play_buttons_lie_clear_of_the_board_in_any_wide_enough_window(int width, int height)
+    {
+        var options = EditorSession.Editing(new(), Number, StageSketch.Blank()) with { Screen = new(width, height) };
+        Start(new EditorSession(new GameSession(options)));
+
+        float pitch = GameSession.ScreenPositionOf(Match.GetBoard(1, 4)!.Node).X - GameSession.ScreenPositionOf(Match.GetBoard(0, 4)!.Node).X;
+        float boardLeft = GameSession.ScreenPositionOf(Match.GetBoard(0, 4)!.Node).X - pitch / 2;
+        foreach (string name in new[] { UI_ThreeMatch.StartButton, UI_ThreeMatch.EndButton, UI_ThreeMatch.EditorButton })
+        {
+            var button = GameSession.Reachable(name) ?? throw new InvalidOperationException($"{name} cannot be clicked.");
+            var corners = new[] { -1, 1 }.Select(side => button.Node.SeeingCamera!.WorldToScreen(
+                button.Node.LocalToWorld(new Vector3(button.Offset + button.Size * side / 2, 0))).X).ToArray();
+            Assert.InRange(corners.Min(), 0, width);
+            Assert.True(corners.Max() < boardLeft, $"{name} reaches {corners.Max()}, and the board starts at {boardLeft}.");
+        }
+    }
+
     static BoardSession Start(EditorSession editor) => new BoardSession(editor.Play().Click(UI_ThreeMatch.StartButton)).UntilRest();
 }

@@ -43,6 +43,5 @@ public static class TestPlayLayout
     static Node WayBack() => Button("Editor", ButtonStyle.Quiet, () => MatchManager.Instance.GoToEditor(), ToolWidth, ToolHeight)
         .Named(UI_ThreeMatch.EditorButton).Also(new Pane(WayBackDepth)).At(0, -ToolPitch);
 
-    static Node AtTheSide(params Node[] buttons) =>
-        new Anchor(-1, 0) { Offset = new(ToolWidth / 2 + 40, 0) }.Also(new Pane(ToolDepth)).With(buttons);
+    static Node AtTheSide(params Node[] buttons) => new ToolColumn(ToolWidth).Also(new Pane(ToolDepth)).With(buttons);
 }
