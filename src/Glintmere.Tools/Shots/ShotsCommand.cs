@@ -2,7 +2,7 @@ using Glintmere.Desktop;
 
 namespace Glintmere.Tools;
 
-/// <summary>Writes one PNG for each screen and popup, and reports what is missing from them.</summary>
+/// <summary>Writes one PNG for each screen and popup, and reports what is missing from them and any text that does not fit.</summary>
 public static class ShotsCommand
 {
     public static IEnumerable<Shot> AllShots => typeof(ShotsCommand).Assembly.GetTypes()
@@ -26,6 +26,7 @@ public static class ShotsCommand
             try
             {
                 shot.Arrange(new GameSession(shot.Options(options)));
+                faults.AddRange(TextFaults().Select(fault => $"{shot.Name} in {language}: {fault}"));
             }
             catch (SessionException failure)
             {
@@ -40,6 +41,24 @@ public static class ShotsCommand
         faults.AddRange(PackagedFiles.Resources.Art.Missing.Select(name => $"There is no sprite \"{name}\"."));
         faults.ForEach(Console.Error.WriteLine);
         return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Labels on screen whose text does not fit its box even at the smallest size, lacks a glyph, or names no row.</summary>
+    static IEnumerable<string> TextFaults()
+    {
+        const float Slack = 0.5f;
+        foreach (var label in App.Scenes.Root.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0))
+        {
+            if (label.Layout is not { } layout)
+                continue;
+            string text = label.Text.Length > 40 ? $"{label.Text[..40]}…" : label.Text;
+            if ((label.Size.X > 0 && layout.Extent.X > label.Size.X + Slack) || (label.Size.Y > 0 && layout.Extent.Y > label.Size.Y + Slack))
+                yield return $"\"{text}\" overflows its box of {label.Size.X:0} x {label.Size.Y:0} ({layout.Extent.X:0} x {layout.Extent.Y:0}).";
+            if (layout.Missing.Length > 0)
+                yield return $"\"{text}\" has characters that no font draws: {layout.Missing}";
+            if (label.Text.Contains("NULL Data", StringComparison.Ordinal))
+                yield return $"A label shows \"{text}\".";
+        }
     }
 
     /// <summary>The locale of a device on which a new player gets the game's language of that code.</summary>
