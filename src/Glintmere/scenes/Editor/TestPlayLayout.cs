@@ -17,10 +17,13 @@ public static class TestPlayLayout
         return play.With(
             play.Curtain = new Pane(CurtainDepth).Also(new HitArea(4000, 4000)).With(
                 new Block(Desk, 4000, 4000),
-                Otter("point").Scaled(-1, 1).At(0, 130),
-                Text($"Stage {stage} is saved", Heading with { Size = 46 }, 600).At(0, -70),
+                Tile(Sheet, 680, 600).At(0, -10),
+                Tile(Raised, 600, 150).At(0, -200),
+                Glow(420, Color.Hex("#6a4fb0")).At(0, 150),
+                Otter("point").Scaled(-1, 1).At(0, 150),
+                Text($"Stage {stage} is saved", Heading with { Size = 46 }, 600).At(0, -40),
                 Text("Start plays it from the beginning.\nEnd runs it out of moves.\nEditor goes back to the grid.",
-                    Faint with { Size = 28, LineSpacing = 1.4f }, 600, 140).At(0, -180)),
+                    Plain with { Size = 28, LineSpacing = 1.4f }, 560, 140).At(0, -200)),
             play.WayBack = AtTheSide(WayBack()).Hidden());
     }
 

@@ -119,7 +119,11 @@ public static partial class StageHud
     }
 
     static Node JellyPrompt() =>
-        Panel(560, 140).With(Text(TextId.JellyMonPrompt, Ink.Body, 480, 84).At(0, 3)).Node.Hidden().Ordered(PropOrder);
+        Panel(560, 140).With(
+            new Node("Tap").At(-200, -8).With(
+                Glow(150, Color.Hex("#ffe27a")),
+                Icon("tutorial_finger", 92).Also(Tweener.Scale(0.9f, 1.04f, 0.5f, LoopMode.Yoyo))),
+            Text(TextId.JellyMonPrompt, Ink.Body, 380, 92).At(44, 3)).Node.Hidden().Ordered(PropOrder);
 
     static Node CheatButtons(UI_ThreeMatch hud) => Row(4,
         Button("Wipe", ButtonStyle.Pink, hud.setCheatClearClick, 72, 36),

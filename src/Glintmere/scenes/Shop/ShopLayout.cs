@@ -42,7 +42,9 @@ public static class ShopLayout
         var pop = new InappPop();
         var frame = new PopupFrame(title: null, width: 500, height: 450, ButtonStyle.Primary, close: null);
         pop.titletxt = frame.Title;
-        frame.Holding(Showcase(220, Otter("cheer", 220)), pop.resulttxt = Text("", Ink.Body, 400, 70));
+        frame.Holding(
+            Showcase(240, Otter("cheer", 230).At(-82, 0), Floating(Icon("icon_gift", 150).Turned(-8).At(112, -28))),
+            pop.resulttxt = Text("", Ink.Body with { Size = 32 }, 420, 70));
         return Popup.Bare(pop, PopupLayer.Dimmer(), frame.Node.Springing());
     }
 

@@ -35,15 +35,21 @@ public static class TitleLayout
         title.m_ProgressText = Kit.Text("", Ink.Light with { Size = 26 }));
 
     // No table is loaded yet, so the buttons speak in pictures.
-    static Node UpdateNotice(UI_Main title) => new Node("UpdateNotice").With(
-        Overlays.Dimmer(),
-        new Node("Card").Also(new Tweener(0.3f, (node, t) => node.Scaled(float.Lerp(0.7f, 1, t))) { Ease = Ease.OutBack }).With(
-            Kit.Panel(540, 540),
-            new Image("panel_icing", 546, 84).At(0, 233),
-            Kit.Rays(380).At(0, 130),
-            Kit.Otter("idle", height: 260).At(0, 170),
-            title.m_UpdateNotice = Kit.Text("", Ink.Body with { Size = 32 }, 430, 124).At(0, -38),
-            Kit.IconButton("icon_download", UI_Main.OnClickUpdateNotice, ButtonStyle.Primary, size: 120)
-                .Beckoning().Named("Update").At(0, -162),
-            Kit.CloseButton(UI_Main.OnClickCloseUpdateNotice).At(250, 256)));
+    static Node UpdateNotice(UI_Main title)
+    {
+        var update = Kit.Button("", ButtonStyle.Primary, UI_Main.OnClickUpdateNotice, 300, 100).Named("Update");
+        update.Icon.Size = new Vector2(72, 72);
+        update.Icon.At(0, 0).SpriteName = "icon_download";
+        return new Node("UpdateNotice").With(
+            Overlays.Dimmer(),
+            new Node("Card").Also(new Tweener(0.3f, (node, t) => node.Scaled(float.Lerp(0.7f, 1, t))) { Ease = Ease.OutBack }).With(
+                Kit.Panel(540, 560),
+                new Image("panel_icing", 546, 84).At(0, 243),
+                Kit.Rays(400).At(0, 120),
+                Kit.Otter("cheer", height: 250).At(0, 142),
+                Kit.Well(452, 136).At(0, -52),
+                title.m_UpdateNotice = Kit.Text("", Ink.Body with { Size = 32 }, 410, 116).At(0, -52),
+                update.Beckoning().At(0, -178),
+                Kit.CloseButton(UI_Main.OnClickCloseUpdateNotice).At(250, 266)));
+    }
 }

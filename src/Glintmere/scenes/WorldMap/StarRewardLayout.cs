@@ -74,8 +74,12 @@ public static class StarRewardLayout
     }
 
     /// <summary>A prize that is still a secret.</summary>
-    static Node Riddle(int side) => new Image("round_purple", 84, 84).At(side * 84, 96).With(Icon("icon_help", 54).At(0, 4))
-        .Also(Tweener.Rotation(-side * 4, -side * 16, 0.8f, LoopMode.Yoyo));
+    static Node Riddle(int side) => new Node("Riddle").At(side * 96, 98)
+        .Also(Tweener.Rotation(-side * 4, -side * 12, 0.8f, LoopMode.Yoyo))
+        .With(
+            Card(112, 118, ButtonStyle.Gold),
+            Icon("icon_gift_purple", 84).At(0, 2),
+            new Image("round_purple", 46, 46).At(side * 40, 44).With(Icon("icon_help", 30).At(0, 2)));
 
     static Node Slot(UI_StarRewardPopup view)
     {
