@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Glintmere.Tests;
 
 /// <summary>Starts the real executable the ways a player can get wrong, none of which may end in a stack trace.</summary>
-public sealed class StartupTests : IDisposable
+public sealed class BadLaunchTests : IDisposable
 {
     private readonly string profile = Directory.CreateTempSubdirectory("glintmere").FullName;
 
