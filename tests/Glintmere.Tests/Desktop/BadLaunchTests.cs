@@ -5,9 +5,9 @@ namespace Glintmere.Tests;
 /// <summary>Starts the real executable the ways a player can get wrong, none of which may end in a stack trace.</summary>
 public sealed class BadLaunchTests : IDisposable
 {
-    private readonly string profile = Directory.CreateTempSubdirectory("glintmere").FullName;
+    private readonly TemporaryProfile profile = new();
 
-    public void Dispose() => Directory.Delete(profile, recursive: true);
+    public void Dispose() => profile.Dispose();
 
     [Theory]
     [InlineData("--bogus", "", "Unknown option \"--bogus\".")]
@@ -17,9 +17,9 @@ public sealed class BadLaunchTests : IDisposable
     public void A_start_that_cannot_go_on_says_why_in_one_line_and_fails(string options, string settings, string reason)
     {
         if (settings != "")
-            File.WriteAllText(Path.Join(profile, "settings.json"), settings);
+            File.WriteAllText(Path.Join(profile.Path, "settings.json"), settings);
 
-        var (exitCode, errors) = Start($"--profile {profile} {options}");
+        var (exitCode, errors) = Start($"--profile {profile.Path} {options}");
         Assert.NotEqual(0, exitCode);
         Assert.Contains(reason, Assert.Single(errors));
     }
@@ -31,7 +31,7 @@ public sealed class BadLaunchTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
 
-        var (exitCode, errors) = Start($"--profile {profile}");
+        var (exitCode, errors) = Start($"--profile {profile.Path}");
         Assert.NotEqual(0, exitCode);
         Assert.Equal("There is no display to open a window on.", Assert.Single(errors));
     }

@@ -4,21 +4,21 @@ namespace Glintmere.Tests;
 
 public sealed class ProfileFolderTests : IDisposable
 {
-    private readonly string directory = Directory.CreateTempSubdirectory("glintmere").FullName;
+    private readonly TemporaryProfile directory = new();
 
-    public void Dispose() => Directory.Delete(directory, recursive: true);
+    public void Dispose() => directory.Dispose();
 
     [Fact]
     public void A_second_copy_on_the_same_profile_is_refused_while_the_first_one_runs()
     {
-        using (var first = new ProfileFolder(directory))
+        using (var first = new ProfileFolder(directory.Path))
         {
-            var refusal = Assert.Throws<StartupException>(() => new ProfileFolder(directory));
+            var refusal = Assert.Throws<StartupException>(() => new ProfileFolder(directory.Path));
             Assert.Equal($"Glintmere is already running with the profile {first.Files.PathOf("")}.", refusal.Message);
         }
 
-        using var later = new ProfileFolder(directory);
+        using var later = new ProfileFolder(directory.Path);
         later.Write(LogLevel.Info, "started");
-        Assert.Contains("started", File.ReadAllText(Path.Join(directory, "log.txt")).Split('\n')[0]);
+        Assert.Contains("started", File.ReadAllText(Path.Join(directory.Path, "log.txt")).Split('\n')[0]);
     }
 }

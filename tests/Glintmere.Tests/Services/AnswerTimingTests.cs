@@ -35,18 +35,11 @@ public sealed class AnswerTimingTests
     public void No_simulated_service_answers_inside_its_request_and_every_one_answers()
     {
         var game = ServiceRig.OnMap();
-        var answered = new ConcurrentBag<string>();
-        var early = new List<string>();
-        foreach (var (name, ask) in Requests)
-        {
-            ask(() => answered.Add(name));
-            if (answered.Contains(name))
-                early.Add(name);
-        }
+        var (answered, early) = AskEveryService();
 
         Assert.Empty(early);
         game.Wait(2);
-        Assert.Equal(Requests.Select(request => request.Name).Order(), answered.Distinct().Order());
+        AssertEveryOneAnswered(answered);
     }
 
     [Fact]
@@ -55,16 +48,30 @@ public sealed class AnswerTimingTests
         var game = ServiceRig.OnMap();
         foreach (string service in (string[])["Ads", "Analytics", "Cloud", "Consent", "GameService", "Offerwall", "RemoteConfig"])
             App.Settings.Set($"Simulation.{service}.Delay", 5000);
-        var answered = new ConcurrentBag<string>();
-
-        foreach (var (name, ask) in Requests)
-            ask(() => answered.Add(name));
+        var (answered, _) = AskEveryService();
 
         game.Wait(7.9f);
         Assert.Empty(answered);
         game.Wait(0.2f);
-        Assert.Equal(Requests.Select(request => request.Name).Order(), answered.Distinct().Order());
+        AssertEveryOneAnswered(answered);
     }
+
+    /// <summary>Makes every request; gives the names answered so far, and those answered before their request returned.</summary>
+    static (ConcurrentBag<string> Answered, List<string> Early) AskEveryService()
+    {
+        var (answered, early) = (new ConcurrentBag<string>(), new List<string>());
+        foreach (var (name, ask) in Requests)
+        {
+            ask(() => answered.Add(name));
+            if (answered.Contains(name))
+                early.Add(name);
+        }
+
+        return (answered, early);
+    }
+
+    static void AssertEveryOneAnswered(IEnumerable<string> answered) =>
+        Assert.Equal(Requests.Select(request => request.Name).Order(), answered.Distinct().Order());
 
     [Fact]
     public void The_consent_form_answers_from_another_thread()
