@@ -31,4 +31,14 @@ public static class SimulatedServices
             CloudSaves = new SimulatedCloud(journal),
         };
     }
+
+    /// <summary>Prepares the state files' formats, which are otherwise built on a service's first change, in the middle of play.</summary>
+    public static void PrepareFormats()
+    {
+        Simulation.PrepareFormat<SimulatedDevice.State>();
+        Simulation.PrepareFormat<SimulatedConsent.State>();
+        Simulation.PrepareFormat<SimulatedOfferwall.State>();
+        Simulation.PrepareFormat<SimulatedStore.State>();
+        Simulation.PrepareFormat<SimulatedGameService.State>();
+    }
 }

@@ -49,7 +49,7 @@ sealed class SimulatedConsent(Journal journal, Overlay overlay) : Simulation("Co
         thread.Join();
     }
 
-    sealed class State
+    internal sealed class State
     {
         public bool? Allowed { get; set; }
     }

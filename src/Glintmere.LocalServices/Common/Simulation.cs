@@ -32,6 +32,10 @@ abstract class Simulation(string name, Journal journal)
 
     public string Setting(string member) => $"Simulation.{name}.{member}";
 
+    /// <summary>Writes and reads an empty state, so that the serializer has built its code for that file before a service needs it.</summary>
+    public static void PrepareFormat<T>() where T : new() =>
+        JsonSerializer.Deserialize<T>(JsonSerializer.Serialize(new T(), StateFormat), StateFormat);
+
     /// <summary>A state file that is missing or damaged is a service that has never seen this player.</summary>
     protected T Load<T>() where T : new()
     {

@@ -69,7 +69,7 @@ sealed class SimulatedDevice(Journal journal, DeviceLocale locale) : Simulation(
         return Fails("Calls") ? throw new InvalidOperationException(Failure) : answer;
     }
 
-    sealed class State
+    internal sealed class State
     {
         public string Id { get; set; } = "";
     }

@@ -61,7 +61,7 @@ sealed class SimulatedGameService(string name, Journal journal, Overlay overlay)
         Later(() => done(accepted));
     }
 
-    sealed class State
+    internal sealed class State
     {
         public Dictionary<string, double> Progress { get; set; } = [];
         public Dictionary<string, long> BestScores { get; set; } = [];

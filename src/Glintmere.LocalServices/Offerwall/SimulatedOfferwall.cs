@@ -112,7 +112,7 @@ sealed class SimulatedOfferwall(Journal journal, Overlay overlay) : Simulation("
         }
     }
 
-    sealed class State
+    internal sealed class State
     {
         public int Balance { get; set; }
         public Dictionary<string, DateOnly> CompletedOn { get; set; } = [];

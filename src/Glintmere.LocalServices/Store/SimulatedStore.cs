@@ -80,9 +80,9 @@ sealed class SimulatedStore(Journal journal, Overlay overlay) : Simulation("Stor
         listener.ProcessPurchase(new StorePurchase(Describe(order.ProductId), order.TransactionId, Receipt(order)));
     }
 
-    sealed record Order(string ProductId, string TransactionId);
+    internal sealed record Order(string ProductId, string TransactionId);
 
-    sealed class State
+    internal sealed class State
     {
         public int Orders { get; set; }
         public List<Order> Unfinished { get; set; } = [];

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Glintmere.Desktop;
 using Microsoft.Xna.Framework.Graphics;
 using Matrix = Microsoft.Xna.Framework.Matrix;
@@ -16,6 +17,7 @@ internal sealed class FrameMeter(AppWindow window)
 
     public void Run()
     {
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         App.Step();
         var step = Stopwatch.GetElapsedTime(start);
@@ -25,7 +27,8 @@ internal sealed class FrameMeter(AppWindow window)
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
         var list = window.Display.List;
-        Frames.Add(new FrameCost(step.TotalMilliseconds, frame.TotalMilliseconds, DrawBare(list), bytes, list.Batches.Length, list.QuadCount));
+        Frames.Add(new FrameCost(step.TotalMilliseconds, frame.TotalMilliseconds, DrawBare(list), bytes, list.Batches.Length, list.QuadCount,
+            JitInfo.GetCompiledMethodCount(currentThread: true) - compiled));
     }
 
     /// <summary>The library alone, drawing the quads that are already worked out.</summary>

@@ -37,6 +37,7 @@ internal sealed class Scenarios(AppWindow window, Dictionary<string, double> fig
             figures[$"{name}_step_max_ms"] = frames.Max(cost => cost.Step);
         }
 
+        figures["methods_compiled_in_play"] = heavy.Concat(popups).Sum(cost => cost.Compiled);
         figures["idle_bytes_per_frame"] = idleStage.Average(cost => cost.Bytes);
         figures["idle_map_bytes_per_frame"] = idleMap.Average(cost => cost.Bytes);
         figures["draw_calls"] = cascade.Max(cost => cost.DrawCalls);
