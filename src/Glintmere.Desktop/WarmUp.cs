@@ -30,9 +30,17 @@ public static class WarmUp
             window.FrameDrawn -= Begin;
             Task.Run(() =>
             {
-                // The simulated services and this host run in the first popups too: saving a result reports to the services.
-                Compile([typeof(App).Assembly, typeof(Game).Assembly, typeof(SimulatedServices).Assembly, typeof(WarmUp).Assembly]);
-                SimulatedServices.PrepareFormats();
+                try
+                {
+                    // The simulated services and this host run in the first popups too: saving a result reports to the services.
+                    Compile([typeof(App).Assembly, typeof(Game).Assembly, typeof(SimulatedServices).Assembly, typeof(WarmUp).Assembly]);
+                    SimulatedServices.PrepareFormats();
+                }
+                catch (Exception fault)
+                {
+                    // The game plays on, compiling as it goes, but a walk that stops is a fault of this code.
+                    Log.Fault(fault);
+                }
 
                 // The walk leaves megabytes of method bodies and reflection behind, once: give them back before play begins.
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
