@@ -15,6 +15,10 @@ public sealed class LocalizingT
     public string sp = "";
     public string ar = "";
 
+    // Two languages that the record has room for and no table fills yet; no display language shows them.
+    public string hi = "";
+    public string pl = "";
+
     public string In(TableDataManager.Language language) => language switch
     {
         TableDataManager.Language.KO => kor,
