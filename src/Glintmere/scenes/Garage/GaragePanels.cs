@@ -72,8 +72,8 @@ static class GaragePanels
     static Node AlbumCard(int grade) => Card(172, 258, Tints[(grade - 1) % Tints.Length]).With(
         Glow(190, Color.White).At(0, 46),
         Truck(grade, 158).At(0, 50),
-        Text(NameOf(grade), Ink.Body with { Size = 22 }, 146, 52).At(0, -48),
-        Row(4, [.. Menus[grade - 1].Select(dish => Icon(dish, 44).Node)]).At(0, -94));
+        Text(NameOf(grade), Ink.Body with { Size = 22 }, 146, 52).At(0, -45),
+        Row(6, [.. Menus[grade - 1].Select(dish => Icon(dish, 42).Node)]).At(0, -99));
 
     static Image Truck(int grade, float size) => Icon($"{grade}", size);
 
