@@ -60,5 +60,16 @@ public static class TestPlayLayout
     static Node WayBack() => Button("Editor", ButtonStyle.Quiet, () => MatchManager.Instance.GoToEditor(), ToolWidth, ToolHeight)
         .Named(UI_ThreeMatch.EditorButton).Also(new Pane(WayBackDepth)).At(0, -ToolPitch);
 
-    static Node AtTheSide(params Node[] buttons) => new ToolColumn(ToolWidth).Also(new Pane(ToolDepth)).With(buttons);
+    /// <summary>The buttons on a tray of the editor's own, so that they read as the maker's tools and not as part of the game.</summary>
+    static Node AtTheSide(params Node[] buttons)
+    {
+        const float pad = 16, heading = 44;
+        float top = buttons.Max(button => button.LocalPosition.Y) + ToolHeight / 2 + pad;
+        float bottom = buttons.Min(button => button.LocalPosition.Y) - ToolHeight / 2 - pad;
+        float height = top + heading - bottom, middle = (top + heading + bottom) / 2;
+        return new ToolColumn(ToolWidth).Also(new Pane(ToolDepth)).With(
+            Tile(Raised, ToolWidth + 2 * pad + 8, height + 8).At(0, middle),
+            Tile(Sheet, ToolWidth + 2 * pad, height).At(0, middle),
+            Text("Test play", Heading, ToolWidth).At(0, top + heading / 2 - 6)).With(buttons);
+    }
 }
