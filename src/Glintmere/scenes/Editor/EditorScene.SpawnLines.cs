@@ -8,11 +8,12 @@ public static partial class EditorScene
 {
     const float TogglePitch = 26;
 
-    static readonly (string Name, string Caption)[] SpawnedKinds =
+    static readonly (string Name, string Caption, string Picture)[] SpawnedKinds =
     [
-        ("DefaultDropSpawn", "Plain"), ("FoodDropSpawn", "Food"), ("SpiralDropSpawn", "Spiral"), ("DonutDropSpawn", "Donut"),
-        ("TimeBombDropSpawn", "Time bomb"), ("MysterytDropSpawn", "Mystery"), ("ChameleonDropSpawn", "Chameleon"),
-        ("KeyDropSpawn", "Key"),
+        ("DefaultDropSpawn", "Plain", "item_rnd"), ("FoodDropSpawn", "Food", "Food_01"), ("SpiralDropSpawn", "Spiral", "item_spiral"),
+        ("DonutDropSpawn", "Donut", "item_donut"), ("TimeBombDropSpawn", "Time bomb", "item_timebomb_01"),
+        ("MysterytDropSpawn", "Mystery", "item_mystery_05"), ("ChameleonDropSpawn", "Chameleon", "item_chameleon_03"),
+        ("KeyDropSpawn", "Key", "item_key_02"),
     ];
 
     static Node SpawnLines(EditorManager editor)
@@ -20,7 +21,7 @@ public static partial class EditorScene
         const float allX = GridSide + 26;
         var groups = new Node("CheckGroups").With(Numbers((number, along) => number.At(along, 0)));
         var alls = new Node("AllCheckGroups").At(allX, 0).With(Text("all", Faint));
-        foreach (var (kind, (name, caption)) in SpawnedKinds.Index())
+        foreach (var (kind, (name, caption, picture)) in SpawnedKinds.Index())
         {
             var toggles = editor.ToggleGroups[kind];
             toggles.AddRange(Enumerable.Range(0, MatchDefine.MaxX)
@@ -29,7 +30,8 @@ public static partial class EditorScene
 
             float y = -TogglePitch * (kind + 1);
             groups.With(
-                Line(caption, Plain with { Size = 18 }, GridLeft - 20).At(16 - GridLeft, y),
+                Icon(picture, TogglePitch - 2).At(26 - GridLeft, y),
+                Line(caption, Plain with { Size = 17 }, GridLeft - 42).At(40 - GridLeft, y),
                 new Node(name).At(0, y).With(toggles.Select(toggle => toggle.Node)));
             alls.With(editor.AllCheckGroups[kind].At(0, y));
         }

@@ -88,5 +88,5 @@ public static partial class EditorScene
                 .At(0, -countsHeight - Gap));
     }
 
-    static Node CountRow() => new Node().With(Line("", Plain).At(34, 0), new Label("", Strong) { Align = TextAlign.Right }.At(26, 0));
+    static Node CountRow() => new Node().With(Line("", Plain with { Size = 18 }).At(34, 0), new Label("", Strong) { Align = TextAlign.Right }.At(26, 0));
 }

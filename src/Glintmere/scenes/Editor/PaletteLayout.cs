@@ -7,7 +7,7 @@ static class PaletteLayout
 {
     public const float Width = 480;
 
-    const int Columns = 5, FlyOutDepth = 10;
+    const int Columns = 5, FlyOutRows = 5, FlyOutDepth = 10;
     const float Margin = 10, Pitch = (Width - 2 * Margin) / Columns, RowHeight = 102, HeadingHeight = 42, ButtonSide = 74;
 
     public static Node Build(List<CompManager> groups, float height)
@@ -39,27 +39,38 @@ static class PaletteLayout
         group.m_Toggle = group.Node.Add(new CheckBox(ButtonSide, ButtonSide, chosen) { FlipsOnClick = false });
         group.m_Toggle.Clicked += click => group.EventPointerClick(group, click);
 
-        float length = CompManager.EntrySize * entries.Length, middle = Math.Max((ButtonSide - length) / 2, length / 2 - roomBelow);
+        var (columns, rows) = FlyOutShape(entries.Length);
+        float length = CompManager.EntrySize * rows, middle = Math.Max((ButtonSide - length) / 2, length / 2 - roomBelow);
+        float breadth = CompManager.EntrySize * columns;
         group.With(
             Tile(Raised, ButtonSide, ButtonSide),
             group.m_ToggleImage = Kit.Icon(null, 60),
             chosen,
             new Label(caption, Faint with { Size = 17 }, Pitch - 2).At(0, -ButtonSide / 2 - 13),
-            group.m_Extension = FlyOut(group, entries, length).At((ButtonSide + CompManager.EntrySize) / 2 + 12, middle));
+            group.m_Extension = FlyOut(group, entries, columns, rows).At((ButtonSide + breadth) / 2 + 12, middle));
         return (entries.Length > 1 ? group.With(new Image("editor_more").At(27, -27)) : group).Named(caption);
     }
 
-    static Node FlyOut(CompManager group, Comp[] entries, float length)
+    /// <summary>Long groups fold into columns, so that no fly-out runs far past the rows beside it.</summary>
+    static (int Columns, int Rows) FlyOutShape(int count)
+    {
+        int columns = (count + FlyOutRows - 1) / FlyOutRows;
+        return (columns, (count + columns - 1) / columns);
+    }
+
+    static Node FlyOut(CompManager group, Comp[] entries, int columns, int rows)
     {
         const float side = CompManager.EntrySize, rim = 14;
+        float breadth = side * columns, length = side * rows;
         var flyOut = new Pane(FlyOutDepth).Named("Extension").Hidden().With(
-            Tile(Desk.Faded(0.7f), side + 2 * rim, length + 2 * rim).At(3, -3),
-            Tile(Raised, side + rim, length + rim),
-            Frame(Accent, side + rim, length + rim));
+            Tile(Desk.Faded(0.6f), breadth + rim + 8, length + rim + 8).At(4, -5),
+            Tile(Raised, breadth + rim, length + rim),
+            Frame(Accent, breadth + rim, length + rim));
         foreach (var (index, entry) in entries.Index())
         {
+            var (column, row) = (index / rows, index % rows);
             entry.Node.Add(new HitArea(side, side)).Clicked += click => group.EventPointerClick(entry, click);
-            flyOut.With(entry.Named(entry.Caption).At(0, (length - side) / 2 - side * index));
+            flyOut.With(entry.Named(entry.Caption).At(side * column - (breadth - side) / 2, (length - side) / 2 - side * row));
         }
         return flyOut;
     }

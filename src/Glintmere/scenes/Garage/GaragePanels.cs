@@ -10,12 +10,12 @@ static class GaragePanels
     /// <summary>What each truck of the yard serves.</summary>
     static readonly string[][] Menus =
     [
-        ["map_cone_berry", "Food_04", "map_popsicle_lemon"],
+        ["map_cone_berry", "Food_04", "map_popsicle_berry"],
         ["item_donut", "item_spiral", "panel_cracker_01"],
         ["Food_03", "Food_01", "Food_05"],
-        ["item_02", "map_popsicle_lemon", "item_04"],
+        ["dish_lemonade", "map_popsicle_lemon", "dish_tart_lemon"],
         ["Food_06", "panel_bread_02", "panel_bread_03"],
-        ["map_strawberries", "item_01", "Food_01"],
+        ["map_strawberries", "dish_berry_shake", "dish_tart_berry"],
     ];
 
     public static PausePop Album() => Popup.Framed<PausePop>(TextId.Album, height: 900, width: 596, rows: _ =>
@@ -35,7 +35,7 @@ static class GaragePanels
         Showcase(270, Truck(grade, 300)),
         Well(460, 180).With(
             Text(TextId.OnTheMenu, Ink.Body, 400).At(0, 58),
-            Row(36, [.. Menus[grade - 1].Select(dish => Icon(dish, 96).Node)]).At(0, -20)),
+            Row(28, [.. Menus[grade - 1].Select(dish => Icon(dish, 112).Node)]).At(0, -24)),
         Ok(pop),
     ]);
 
@@ -72,8 +72,8 @@ static class GaragePanels
     static Node AlbumCard(int grade) => Card(172, 258, Tints[(grade - 1) % Tints.Length]).With(
         Glow(190, Color.White).At(0, 46),
         Truck(grade, 158).At(0, 50),
-        Text(NameOf(grade), Ink.Body with { Size = 22 }, 146, 52).At(0, -48),
-        Row(6, [.. Menus[grade - 1].Select(dish => Icon(dish, 38).Node)]).At(0, -94));
+        Text(NameOf(grade), Ink.Body with { Size = 22 }, 146, 52).At(0, -45),
+        Row(6, [.. Menus[grade - 1].Select(dish => Icon(dish, 42).Node)]).At(0, -99));
 
     static Image Truck(int grade, float size) => Icon($"{grade}", size);
 
