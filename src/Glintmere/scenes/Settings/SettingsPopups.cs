@@ -120,15 +120,16 @@ static class SettingsPopups
             .With(pop.lb_InputField = new TextField(Ink.Body with { Size = 24 }, 280, 62) { MaxLength = 20 }.Named("Coupon")),
         Button(TextId.Redeem, ButtonStyle.Primary, pop.CpApply, 120, 62).At(180, 2));
 
+    /// <summary>The community pages and the sign-in share one pink tile, as high as the support button beside it.</summary>
     static Node Social(OptionPop pop)
     {
-        var login = Button("", ButtonStyle.Pink, pop.FacebookLogin, 116, 62);
+        var login = Button("", ButtonStyle.Pink, pop.FacebookLogin, 112, 56);
         pop.lb_fbLink = login.Label;
-        return Row(
-            4,
-            IconButton("icon_friends", OptionPop.OpenFBSite, ButtonStyle.Pink, 62),
-            IconButton("icon_chat", OptionPop.OpenTWSite, ButtonStyle.Pink, 62),
-            login);
+        return Card(Half, 74, ButtonStyle.Pink).With(Row(
+            6,
+            IconButton("icon_friends", OptionPop.OpenFBSite, ButtonStyle.Pink, 56),
+            IconButton("icon_chat", OptionPop.OpenTWSite, ButtonStyle.Pink, 56),
+            login).At(0, 2));
     }
 
     static KitButton Entry(int textId, string icon, Action onClick, ButtonStyle? style = null) =>
