@@ -9,11 +9,11 @@ public static partial class WorldMapLayout
     const float ToolRow = 64;
 
     /// <summary>
-    /// What cheat mode adds above the menu: a stage to jump to, a time scale and a crash on purpose. It is for the
-    /// developer alone, so it speaks English.
+    /// What cheat mode adds to the map: a stage to jump to, a time scale and a crash on purpose. It is for the developer
+    /// alone, so it speaks English. It keeps to the middle of the screen, clear of the menus of every screen shape.
     /// </summary>
-    static Node DevelopmentPanel(WorldMapUI ui) => Anchor.Bottom.Named("Development").With(
-        Panel(ToolWidth, ToolHeight).At(0, 364).Also(new HitArea(ToolWidth, ToolHeight)).With(Column(
+    static Node DevelopmentPanel(WorldMapUI ui) => new Node("Development").With(
+        Panel(ToolWidth, ToolHeight).At(0, -96).Also(new HitArea(ToolWidth, ToolHeight)).With(Column(
             12,
             Text("Development", Ink.Heading with { Size = 30 }, ToolWidth - 80),
             Row(12, Field(out ui.ui_input_stage_num, "Stage"), Tool("Jump to stage", "icon_next", ui.cheatClearStage)),
