@@ -159,7 +159,7 @@ static class SettingsPopups
     static NormalPop LegalPage(int title, string picture, params (string Glyph, int TextId)[] clauses) =>
         Popup.Framed<NormalPop>(title, height: 940, width: 590, ribbon: ButtonStyle.Quiet, rows: pop =>
         [
-            Box(Wide, 190, Glow(340, Color.Hex("#ffdf9e")), Icon(picture, 190)),
+            Box(Wide, 190, Rays(330), Glow(300, Color.Hex("#fff3d6")), Floating(Icon(picture, 180)), Sparkles(340, 170, perSecond: 3)),
             .. clauses.Select(clause => Card(Wide, 152).With(
                 IconOnDisc(clause.Glyph, ButtonStyle.Quiet, 72).At(-200, 2),
                 new Label("", Ink.Body with { Size = 23 }, 380, 120) { Align = TextAlign.Left }.Localised(clause.TextId).At(-148, 3)).Node),
