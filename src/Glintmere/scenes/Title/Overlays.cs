@@ -18,12 +18,12 @@ public static class Overlays
         return loading.With(loading.root = new Pane(OverlayDepth.Loading).Hidden().With(
             Dimmer(),
             loading.loading1 = Plate(236).Named("Circle").With(
-                new Image("loading_track", 180, 180),
+                new Image("loading_track", 184, 184),
                 Kit.Icon("loading_whisk", 112).Also(Tweener.Rotation(-14, 14, 0.4f, LoopMode.Yoyo)),
                 SweetWheel(radius: 66, size: 50)),
             loading.loading2 = Plate(360).Named("Icon").With(
-                Kit.Glow(340, Color.Hex("#ffc75e").Faded(0.6f)),
-                SweetWheel(radius: 122, size: 48),
+                new Image("loading_track", 340, 340),
+                SweetWheel(radius: 122, size: 50),
                 Kit.Icon("otter_head", 150).Also(Tweener.Rotation(-7, 7, 0.6f, LoopMode.Yoyo)))));
     }
 
