@@ -30,8 +30,9 @@ FACES = {
 
 
 def shown_characters():
-    layouts = [*(ROOT / "src/Glintmere/scenes").rglob("*.cs"), *(ROOT / "src/Glintmere.LocalServices").rglob("*.cs")]
-    files = [*(ROOT / "resources/Table").glob("*.txt"), *layouts]
+    # The data folder holds the few texts that show before any table is read, such as the update notice.
+    code = [*(ROOT / "src/Glintmere/scenes").rglob("*.cs"), *(ROOT / "src/Glintmere/data").rglob("*.cs"), *(ROOT / "src/Glintmere.LocalServices").rglob("*.cs")]
+    files = [*(ROOT / "resources/Table").glob("*.txt"), *code]
     return {ord(character) for file in files for character in file.read_text(encoding="utf-8") if ord(character) > 0x7E}
 
 

@@ -33,8 +33,7 @@ static class Sheets
 
     public static Sheet Share(string? path) => Note(
         "Share", closed: null,
-        Heading("sim_share", Text(path is null ? TextId.PictureNotSaved : TextId.PictureSaved)),
-        Paragraph(path is null ? "" : Broken(path), lines: path is null ? 0 : Broken(path).Count('\n') + 1));
+        [Heading("sim_share", Text(path is null ? TextId.PictureNotSaved : TextId.PictureSaved)), .. path is null ? (Row[])[] : [SavedAt(path)]]);
 
     public static Sheet AboutAd() => Note(
         "AboutAd", closed: null, Heading("sim_play", Text(TextId.SimulatedAd)), Paragraph(Text(TextId.SimulatedAdBody), lines: 2));
@@ -106,6 +105,15 @@ static class Sheets
         void Show(bool isDone) => (tick.Node.Active, button.Node.Active) = (isDone, !isDone);
     }
 
-    // A path has no spaces for a label to wrap at.
-    static string Broken(string path) => string.Join('\n', path.Chunk(32).Select(line => new string(line)));
+    /// <summary>Where the picture went, on a line of the list's look that grows with the path.</summary>
+    static Row SavedAt(string path)
+    {
+        // A path has no spaces for a label to wrap at.
+        var lines = string.Join('\n', path.Chunk(30).Select(line => new string(line)));
+        float height = 44 + 30 * (lines.Count('\n') + 1);
+        return new(height, new Node().With(
+            Box(Paper, Inner, height),
+            Icon("sim_picture", 44, Accent).At(-Inner / 2 + 40, 0),
+            Words(lines, 24, Muted, Inner - 110, height - 20, TextAlign.Left).At(-Inner / 2 + 78, 0)));
+    }
 }

@@ -18,6 +18,7 @@ public static class TextLint
         {
             var typesetter = new Typesetter(App.Resources.Folder);
             faults.AddRange(rows.Values.SelectMany(row => GlyphFaults(row, typesetter)));
+            faults.AddRange(Columns.SelectMany(language => UpdateNoticeFaults(language, typesetter)));
         }
         catch (StartupException noFont)
         {
@@ -39,13 +40,16 @@ public static class TextLint
         return Columns.Where(language => string.IsNullOrWhiteSpace(row.In(language))).Select(language => $"Text/{index} ({name}) is empty in {language}.");
     }
 
-    static IEnumerable<string> GlyphFaults(LocalizingT row, Typesetter typesetter)
-    {
-        foreach (var language in Columns)
-        {
-            var request = new TextRequest(row.In(language), 30, 1, Vector2.Zero, TextAlign.Centre, Wrap: false, LanguageFonts.FaceOf(language));
-            if (typesetter.LayOut(request).Missing is { Length: > 0 } missing)
-                yield return $"Text/{row.index} in {language} has characters that no font draws: {missing}";
-        }
-    }
+    static IEnumerable<string> GlyphFaults(LocalizingT row, Typesetter typesetter) =>
+        Columns.Select(language => (language, missing: Missing(row.In(language), language, typesetter)))
+            .Where(text => text.missing.Length > 0)
+            .Select(text => $"Text/{row.index} in {text.language} has characters that no font draws: {text.missing}");
+
+    static IEnumerable<string> UpdateNoticeFaults(Language language, Typesetter typesetter) =>
+        Missing(TableDataManager.UpdateText(language), language, typesetter) is { Length: > 0 } missing
+            ? [$"The update notice in {language} has characters that no font draws: {missing}"]
+            : [];
+
+    static string Missing(string text, Language language, Typesetter typesetter) =>
+        typesetter.LayOut(new TextRequest(text, 30, 1, Vector2.Zero, TextAlign.Centre, Wrap: false, LanguageFonts.FaceOf(language))).Missing;
 }

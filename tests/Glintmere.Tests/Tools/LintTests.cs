@@ -113,6 +113,17 @@ public sealed class LintTests
             fault => Assert.Contains(fault, output));
     }
 
+    [Fact]
+    public void An_update_notice_that_its_face_cannot_draw_is_named()
+    {
+        var folder = PackagedCopy();
+        foreach (string font in PackagedFiles.Resources.Folder.List("Font"))
+            folder.WriteBytes(font, PackagedFiles.Resources.Folder.ReadBytes(font)!);
+        folder.WriteBytes("Font/jua.ttf", PackagedFiles.Resources.Folder.ReadBytes("Font/nunito.ttf")!);
+
+        Assert.Contains("The update notice in KO has characters that no font draws", Lint(folder));
+    }
+
     static MemoryFolder PackagedCopy()
     {
         var (packaged, folder) = (PackagedFiles.Resources.Folder, new MemoryFolder());

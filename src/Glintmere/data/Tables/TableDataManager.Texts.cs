@@ -76,8 +76,10 @@ public sealed partial class TableDataManager
         return "NULL Data";
     }
 
+    public string GetUpdateText() => UpdateText(currentLanguage);
+
     /// <summary>Not from the table, because the notice shows before any table is read.</summary>
-    public string GetUpdateText() => currentLanguage switch
+    public static string UpdateText(Language language) => language switch
     {
         Language.KO => "최신 버전으로 업데이트를 위해 스토어로 이동합니다.",
         Language.JA => "最新バージョンにアップデートのためにストアに移動します。",

@@ -120,15 +120,16 @@ static class SettingsPopups
             .With(pop.lb_InputField = new TextField(Ink.Body with { Size = 24 }, 280, 62) { MaxLength = 20 }.Named("Coupon")),
         Button(TextId.Redeem, ButtonStyle.Primary, pop.CpApply, 120, 62).At(180, 2));
 
+    /// <summary>The community pages and the sign-in share one pink tile, as high as the support button beside it.</summary>
     static Node Social(OptionPop pop)
     {
-        var login = Button("", ButtonStyle.Pink, pop.FacebookLogin, 116, 62);
+        var login = Button("", ButtonStyle.Pink, pop.FacebookLogin, 112, 56);
         pop.lb_fbLink = login.Label;
-        return Row(
-            4,
-            IconButton("icon_friends", OptionPop.OpenFBSite, ButtonStyle.Pink, 62),
-            IconButton("icon_chat", OptionPop.OpenTWSite, ButtonStyle.Pink, 62),
-            login);
+        return Card(Half, 74, ButtonStyle.Pink).With(Row(
+            6,
+            IconButton("icon_friends", OptionPop.OpenFBSite, ButtonStyle.Pink, 56),
+            IconButton("icon_chat", OptionPop.OpenTWSite, ButtonStyle.Pink, 56),
+            login).At(0, 2));
     }
 
     static KitButton Entry(int textId, string icon, Action onClick, ButtonStyle? style = null) =>
@@ -158,7 +159,7 @@ static class SettingsPopups
     static NormalPop LegalPage(int title, string picture, params (string Glyph, int TextId)[] clauses) =>
         Popup.Framed<NormalPop>(title, height: 940, width: 590, ribbon: ButtonStyle.Quiet, rows: pop =>
         [
-            Box(Wide, 190, Glow(340, Color.Hex("#ffdf9e")), Icon(picture, 190)),
+            Box(Wide, 190, Rays(330), Glow(300, Color.Hex("#fff3d6")), Floating(Icon(picture, 180)), Sparkles(340, 170, perSecond: 3)),
             .. clauses.Select(clause => Card(Wide, 152).With(
                 IconOnDisc(clause.Glyph, ButtonStyle.Quiet, 72).At(-200, 2),
                 new Label("", Ink.Body with { Size = 23 }, 380, 120) { Align = TextAlign.Left }.Localised(clause.TextId).At(-148, 3)).Node),

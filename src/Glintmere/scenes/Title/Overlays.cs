@@ -5,7 +5,7 @@ public static class Overlays
 {
     const float LargerThanAnyScreen = 5000;
 
-    static readonly TextStyle Figures = new(17, Color.White) { Outline = 2 };
+    static readonly TextStyle Figures = Ink.Outlined(17, Ink.Night);
 
     /// <summary>Darkens the screen and swallows every press.</summary>
     public static Node Dimmer() => new Block(Ink.Night.Faded(0.66f), LargerThanAnyScreen, LargerThanAnyScreen)
@@ -17,26 +17,35 @@ public static class Overlays
         var loading = new Loading();
         return loading.With(loading.root = new Pane(OverlayDepth.Loading).Hidden().With(
             Dimmer(),
-            loading.loading1 = Plate(236).Named("Circle").With(SweetWheel(radius: 66, size: 54)),
+            loading.loading1 = Plate(236).Named("Circle").With(
+                new Image("loading_track", 184, 184),
+                Kit.Icon("loading_whisk", 112).Also(Tweener.Rotation(-14, 14, 0.4f, LoopMode.Yoyo)),
+                SweetWheel(radius: 66, size: 50)),
             loading.loading2 = Plate(360).Named("Icon").With(
-                Kit.Glow(340, Color.Hex("#ffc75e").Faded(0.6f)),
-                SweetWheel(radius: 122, size: 48),
+                new Image("loading_track", 340, 340),
+                SweetWheel(radius: 122, size: 50),
                 Kit.Icon("otter_head", 150).Also(Tweener.Rotation(-7, 7, 0.6f, LoopMode.Yoyo)))));
     }
 
+    /// <summary>
+    /// Sits at the right under the stage's counters, across from the development buttons, so it covers neither the
+    /// goals nor more than a corner of the board.
+    /// </summary>
     public static tempAppInfo InfoPanel()
     {
         var panel = new tempAppInfo();
-        return panel.Hidden().Also(new Pane(OverlayDepth.InfoPanel)).With(new Anchor(0, 1) { Offset = new Vector2(0, -230) }.With(
-            new Image("kit_rounded", 212, 84) { Color = Color.Black.Faded(0.4f) },
-            panel.loading_time = Figure(y: 24),
-            panel._fps = Figure(y: 0),
-            panel._poolcount = Figure(y: -24)));
+        return panel.Hidden().Also(new Pane(OverlayDepth.InfoPanel)).With(new Anchor(1, 1) { Offset = new Vector2(-132, -316) }.With(
+            new Image("info_plate", 244, 96),
+            Figure("icon_clock", y: 25, out panel.loading_time),
+            Figure("info_pulse", y: 0, out panel._fps),
+            Figure("info_stack", y: -25, out panel._poolcount)));
     }
 
     static Node Plate(float size) => new Image("loading_plate", size, size);
 
-    static Label Figure(float y) => new Label("", Figures, width: 192) { Align = TextAlign.Left }.At(-96, y);
+    static Node Figure(string icon, float y, out Label figure) => new Node().At(0, y).With(
+        Kit.Icon(icon, 26).At(-94, 0),
+        (figure = new Label("", Figures, width: 182) { Align = TextAlign.Left }).At(-78, 1));
 
     /// <summary>The six sweets going round, each swelling in turn.</summary>
     static Node SweetWheel(float radius, float size)

@@ -45,11 +45,18 @@ public static class TitleLayout
             new Node("Card").Also(new Tweener(0.3f, (node, t) => node.Scaled(float.Lerp(0.7f, 1, t))) { Ease = Ease.OutBack }).With(
                 Kit.Panel(540, 560),
                 new Image("panel_icing", 546, 84).At(0, 243),
-                Kit.Rays(400).At(0, 120),
-                Kit.Otter("cheer", height: 250).At(0, 142),
+                Kit.Rays(400).At(40, 126),
+                Kit.Otter("point", height: 228).At(-112, 124),
+                Kit.Floating(NewVersion().At(104, 132)),
+                Kit.Sparkles(420, 200).At(0, 140),
                 Kit.Well(452, 136).At(0, -52),
                 title.m_UpdateNotice = Kit.Text("", Ink.Body with { Size = 32 }, 410, 116).At(0, -52),
                 update.Beckoning().At(0, -178),
                 Kit.CloseButton(UI_Main.OnClickCloseUpdateNotice).At(250, 266)));
     }
+
+    /// <summary>The game's icon with a download badge: the picture of a new version waiting in the store.</summary>
+    static Node NewVersion() => new Node("NewVersion").Turned(8).With(
+        Kit.Icon("app_icon", 152),
+        new Image("round_green", 62, 62).At(58, -58).With(Kit.Icon("icon_download", 40).At(0, 2)));
 }

@@ -110,16 +110,4 @@ public static partial class WorldMapLayout
             .Also(new Pane(OverlayDepth.Title - 1), new Animator().State("Arrive", clip))
             .With(heap, coins.Also(new ParticleMove { target = counter, MoveRate = 0.1f, Delay = 0.35f }));
     }
-
-    static Node DevelopmentPanel(WorldMapUI ui)
-    {
-        return Anchor.Bottom.Named("Development")
-            .With(Card(420, 200).At(0, 320).Scaled(0.75f).Also(new HitArea(420, 200)).With(Column(
-            6,
-            Row(10, Field(out ui.ui_input_stage_num), Button("Jump to stage", ButtonStyle.Quiet, ui.cheatClearStage, 230, 52)),
-            Row(10, Field(out ui.ui_input_frame), Button("Set time scale", ButtonStyle.Quiet, ui.frameChange, 230, 52)),
-            Button("Test crash", ButtonStyle.Leave, WorldMapUI.TestCrash, 230, 52)).At(0, 3)));
-
-        static Node Field(out TextField field) => Well(130, 52).With(field = new TextField(Ink.Body, 130, 52) { MaxLength = 6 });
-    }
 }
