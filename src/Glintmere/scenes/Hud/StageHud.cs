@@ -51,10 +51,12 @@ public static partial class StageHud
     static Anchor BelowAdStrip() => new(0, 1) { Offset = new Vector2(0, -AdStripHeight) };
 
     // While no ad has arrived to cover it, the strip passes for the shop's signboard.
-    static Node Fascia() => new Block(Color.Hex("#24101c"), 4000, AdStripHeight).With(
+    static Node Fascia() => new Node("Fascia").With(
+        Tiles.Select(tile => new Image("hud_fascia").At(tile * 600, 0).Node)).With(
         new Block(Ink.Night.Faded(0.25f), 4000, 12).At(0, -AdStripHeight / 2 - 4),
         new Block(Color.Hex("#e9b04f"), 4000, 4).At(0, -AdStripHeight / 2 - 2),
-        new Image("game_logo", 138, 64));
+        new Image("hud_fascia_plaque").At(0, 1),
+        new Image("game_logo", 150, 70).At(0, 3));
 
     // Both bars go on past the edges of an upright screen, for the wider ones.
     static Node Awning() => new Node("Awning").With(
