@@ -11,7 +11,7 @@ public static partial class StageHud
     static readonly TextStyle ribbonInk = Ink.Outlined(22, Color.Hex("#41197f"));
 
     static Node MovesDial(UI_ThreeMatch hud) => new Image("hud_moves_dial").With(
-        hud.MoveAlarm = new Image("hud_moves_alarm").Hidden().Also(Tweener.Alpha(1, 0.8f, 0.5f, LoopMode.Yoyo)),
+        hud.MoveAlarm = new Image("hud_moves_alarm").Hidden().Also(Tweener.Scale(0.97f, 1.04f, 0.5f, LoopMode.Yoyo)),
         hud.MoveLabel = Text("", movesInk, 94).At(0, 3),
         new Image("hud_ribbon").At(0, -64).With(Text(TextId.HudMoves, ribbonInk, 110)));
 
