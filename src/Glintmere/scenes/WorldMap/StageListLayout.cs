@@ -90,7 +90,7 @@ public static class StageListLayout
         return arc;
     }
 
-    static Node ComingSoon() => new Image("stage_signboard").At(-96, 128).Scaled(0.74f).With(
+    static Node ComingSoon() => new Image("stage_signboard").At(-46, 118).Scaled(0.66f).With(
         Text(TextId.MoreStagesSoon, Ink.Heading, 324, 88).At(0, 6));
 
     /// <summary>The otter, who hops down onto the stage to play and fidgets there.</summary>
