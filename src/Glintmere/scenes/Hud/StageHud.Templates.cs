@@ -43,15 +43,25 @@ public static partial class StageHud
     static Node TextBanners()
     {
         int[] texts = [TextId.Good, TextId.WellDone, TextId.Yummy, TextId.Great, TextId.Amazing, TextId.Glittering, TextId.Shuffling];
-        var banners = new Text_Ani { text_spr = [.. texts.Select(text => Banner("blue", text, 2).At(0, 30).Hidden())] };
+        var banners = new Text_Ani
+        {
+            text_spr = [.. texts.Select(text => text == TextId.Shuffling ? ShuffleBanner() : Banner("blue", text, 2).At(0, 30).Hidden())],
+        };
         return banners.With(banners.text_spr.Select(banner => banner.Node));
     }
 
+    // Its words leave room for two arrows that chase each other round at either end.
+    static Image ShuffleBanner() => Banner("blue", TextId.Shuffling, 2, wordsWidth: 330).At(0, 30).Hidden()
+        .With(ShuffleArrows(-212), ShuffleArrows(212));
+
+    static Node ShuffleArrows(float x) =>
+        new Image("hud_shuffle_arrows").At(x, 16).Scaled(0.84f).Also(new Rotate { Speed = -150 }).Node.Ordered(BannerOrder);
+
     /// <summary>A ribbon that springs open, holds, and is gone after <paramref name="seconds"/>.</summary>
-    static Image Banner(string color, int textId, float seconds)
+    static Image Banner(string color, int textId, float seconds, float wordsWidth = 380)
     {
         var ribbon = new Image($"hud_banner_{color}");
-        var words = Text(textId, Ink.Hero with { Size = 50, Outline = 5, Shadow = 4, OutlineColor = Color.Hex("#3a1450") }, 380).At(0, 19);
+        var words = Text(textId, Ink.Hero with { Size = 50, Outline = 5, Shadow = 4, OutlineColor = Color.Hex("#3a1450") }, wordsWidth).At(0, 19);
         var glints = Fx.Sparkles(16, 1, 0.4f).Tinted("#ffe680", "#ffffff").OnShow().After(0.1f).Scaled(FxScale);
         glints.Box = new Vector2(4.6f, 0.8f);
         var sheet = new Pane();
