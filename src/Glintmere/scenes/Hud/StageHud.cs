@@ -122,10 +122,11 @@ public static partial class StageHud
 
     static Node JellyPrompt() =>
         Panel(560, 140).With(
-            new Node("Tap").At(-200, -8).With(
-                Glow(150, Color.Hex("#ffe27a")),
-                Icon("tutorial_finger", 92).Also(Tweener.Scale(0.9f, 1.04f, 0.5f, LoopMode.Yoyo))),
-            Text(TextId.JellyMonPrompt, Ink.Body, 380, 92).At(44, 3)).Node.Hidden().Ordered(PropOrder);
+            new Node("Tap").At(-196, 2).With(
+                Glow(170, Color.Hex("#ffe27a")),
+                Icon("item_monster_05_fly_1", 96).At(-14, 10).Also(Tweener.Position(new(-14, 6, 0), new(-14, 16, 0), 0.8f, LoopMode.Yoyo)),
+                Icon("tutorial_finger", 74).At(30, -30).Also(Tweener.Scale(0.9f, 1.04f, 0.5f, LoopMode.Yoyo))),
+            Text(TextId.JellyMonPrompt, Ink.Body, 350, 92).At(62, 3)).Node.Hidden().Ordered(PropOrder);
 
     static Node CheatButtons(UI_ThreeMatch hud) => Row(4,
         Button("Wipe", ButtonStyle.Pink, hud.setCheatClearClick, 72, 36),
