@@ -115,10 +115,16 @@ public static partial class StageHud
     static Node Blocker()
     {
         var blocker = new UIBlock { Top_spr = Shade(), Bottom_spr = Shade() };
-        return blocker.Hidden().With(blocker.Top_spr, blocker.Bottom_spr);
+        return blocker.Hidden().With(blocker.Top_spr.With(TapHint().At(0, -500 + 110)), blocker.Bottom_spr);
 
         static Block Shade() => new(Ink.Night.Faded(0.68f), 4000, 1000) { Order = UI_ThreeMatch.BlockerOrder };
     }
+
+    // A finger over the darkened bar that taps down towards the board, where the chosen booster is to strike.
+    static Node TapHint() => new Node("TapHint").With(
+        Glow(200, Color.Hex("#fff3c4")),
+        Icon("tutorial_finger", 104).Turned(180)
+            .Also(Tweener.Position(new(0, 6, 0), new(0, -10, 0), 0.45f, LoopMode.Yoyo))).Ordered(UI_ThreeMatch.BlockerOrder + 1);
 
     static Node JellyPrompt() =>
         Panel(560, 140).With(
