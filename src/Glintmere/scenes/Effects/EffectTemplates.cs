@@ -36,8 +36,8 @@ public static class EffectTemplates
         PF_BombBigEffect = Group("BombBigEffect", () =>
         [
             Rays(6.5f, 0.8f).Tinted(Gold), Glow(4.5f, 0.45f).Tinted(Ember), Ring(6.8f, 0.55f).Tinted(Pink),
-            Ring(6, 0.55f, "fx_halo").Tinted(Gold).After(0.25f), Puffs(10, 0.95f, 2.2f).Tinted("#ffe3c4", "#ffc9e0"),
-            Flash(4.2f, 0.32f), Streaks(22, 3.2f, 1.1f).Tinted(Gold), Sparkles(18, 3, 0.7f).After(0.25f),
+            Ring(6, 0.55f, "fx_halo").Tinted(Gold).After(0.25f), Puffs(10, 0.95f, 2.2f).Tinted("#ffc98f", "#ffa3c8", "#ffe08a"),
+            Flash(4.2f, 0.32f).Tinted("#ffdf8a"), Streaks(22, 3.2f, 1.1f).Tinted(Gold), Sparkles(18, 3, 0.7f).After(0.25f),
             Flutter(26, 0.2f, 3, "fx_confetti").Tinted(Rainbow),
         ]),
         PF_BigShotEffect = Group("BigShotEffect", () =>

@@ -12,7 +12,8 @@ public static partial class StageHud
         hud.PF_GetMissionItem = new("GetMissionItem", FlyingGoal);
         hud.PF_ScoreText = new("ScoreText", FloatingScore);
         hud.PF_TextCombo = new("TextCombo", TextBanners);
-        hud.PF_TextBonus = new("TextBonus", () => new BaseRestore().With(Banner("purple", TextId.BonusTime, 1.1f).At(0, -36)));
+        hud.PF_TextBonus = new("TextBonus", () => new BaseRestore().With(
+            Flanked(Banner("purple", TextId.BonusTime, 1.1f, FlankedWords), BonusStar).At(0, -36)));
         hud.PF_MoveWarning = new("MoveWarning", () => new BaseRestore().With(Banner("red", TextId.FewMoves, 1.6f).At(0, 250)));
         hud.PF_Cash_Hammer = new("Cash_Hammer", Hammer);
         hud.PF_Cash_Bomb = new("Cash_Bomb", Bomb);
@@ -43,15 +44,32 @@ public static partial class StageHud
     static Node TextBanners()
     {
         int[] texts = [TextId.Good, TextId.WellDone, TextId.Yummy, TextId.Great, TextId.Amazing, TextId.Glittering, TextId.Shuffling];
-        var banners = new Text_Ani { text_spr = [.. texts.Select(text => Banner("blue", text, 2).At(0, 30).Hidden())] };
+        var banners = new Text_Ani
+        {
+            text_spr = [.. texts.Select(text => text == TextId.Shuffling ? ShuffleBanner() : Banner("blue", text, 2).At(0, 30).Hidden())],
+        };
         return banners.With(banners.text_spr.Select(banner => banner.Node));
     }
 
+    static Image ShuffleBanner() => Flanked(Banner("blue", TextId.Shuffling, 2, FlankedWords), ShuffleArrows).At(0, 30).Hidden();
+
+    // Two arrows that chase each other round.
+    static Node ShuffleArrows(float x) =>
+        new Image("hud_shuffle_arrows").At(x, 16).Scaled(0.84f).Also(new Rotate { Speed = -150 }).Node.Ordered(BannerOrder);
+
+    static Node BonusStar(float x) => new Image("hud_star_lit").At(x, 16).Turned(x < 0 ? -14 : 14)
+        .Also(Tweener.Scale(1.55f, 1.85f, 0.28f, LoopMode.Yoyo)).Node.Ordered(BannerOrder);
+
+    // The narrower words of a ribbon that carries a picture at either end.
+    const float FlankedWords = 330;
+
+    static Image Flanked(Image banner, Func<float, Node> ornament) => banner.With(ornament(-212), ornament(212));
+
     /// <summary>A ribbon that springs open, holds, and is gone after <paramref name="seconds"/>.</summary>
-    static Image Banner(string color, int textId, float seconds)
+    static Image Banner(string color, int textId, float seconds, float wordsWidth = 380)
     {
         var ribbon = new Image($"hud_banner_{color}");
-        var words = Text(textId, Ink.Hero with { Size = 50, Outline = 5, Shadow = 4, OutlineColor = Color.Hex("#3a1450") }, 380).At(0, 19);
+        var words = Text(textId, Ink.Hero with { Size = 50, Outline = 5, Shadow = 4, OutlineColor = Color.Hex("#3a1450") }, wordsWidth).At(0, 19);
         var glints = Fx.Sparkles(16, 1, 0.4f).Tinted("#ffe680", "#ffffff").OnShow().After(0.1f).Scaled(FxScale);
         glints.Box = new Vector2(4.6f, 0.8f);
         var sheet = new Pane();

@@ -11,7 +11,7 @@ public static partial class StageHud
     static readonly TextStyle ribbonInk = Ink.Outlined(22, Color.Hex("#41197f"));
 
     static Node MovesDial(UI_ThreeMatch hud) => new Image("hud_moves_dial").With(
-        hud.MoveAlarm = new Image("hud_moves_alarm").Hidden().Also(Tweener.Alpha(1, 0.8f, 0.5f, LoopMode.Yoyo)),
+        hud.MoveAlarm = new Image("hud_moves_alarm").Hidden().Also(Tweener.Scale(0.97f, 1.04f, 0.5f, LoopMode.Yoyo)),
         hud.MoveLabel = Text("", movesInk, 94).At(0, 3),
         new Image("hud_ribbon").At(0, -64).With(Text(TextId.HudMoves, ribbonInk, 110)));
 
@@ -45,12 +45,17 @@ public static partial class StageHud
         return new Image("hud_goal_panel").With(
             new Image("hud_tab", 120, 34).At(0, 84).With(Text(TextId.HudGoal, new TextStyle(19, Color.Hex("#fff1d2")), 98).At(0, 1)),
             new Node("Goals").At(3, 22).Scaled(GoalZoom).With(hud.m_ListGoalItem.Select(goal => goal.Node)),
-            hud.m_ScoreMission = Text("", Ink.Light with { Size = 38, Outline = 4 }, 270).At(0, 20).Hidden(),
-            hud.m_ScoreClearCheck = new Image("hud_check").At(122, 0).Scaled(1.2f).Hidden().Also(PopsIn(1.2f)),
+            ScoreTarget(hud).At(0, 22),
             Gauge(hud).At(0, -42),
             new Image("hud_tab", 150, 34).At(0, -82).With(
                 hud.ScoreLabel = Text("0", new TextStyle(22, Color.Hex("#ffe97a")), 124).At(0, 1)));
     }
+
+    // A score stage's goal: the target beside a trophy, which is ticked like any other goal once the score is reached.
+    static Node ScoreTarget(UI_ThreeMatch hud) => new Node("ScoreGoal").With(
+        hud.m_ScoreMission = Text("", Ink.Light with { Size = 38, Outline = 4 }, 212).At(34, -1).Hidden().With(
+            new Node("Trophy").At(-152, 2).With(Glow(120, Color.Hex("#ffe27a")), Icon("icon_trophy", 84)),
+            hud.m_ScoreClearCheck = new Image("hud_check").At(-126, -22).Scaled(1.2f).Hidden().Also(PopsIn(1.2f))));
 
     static GoalItem Goal()
     {

@@ -51,10 +51,12 @@ public static partial class StageHud
     static Anchor BelowAdStrip() => new(0, 1) { Offset = new Vector2(0, -AdStripHeight) };
 
     // While no ad has arrived to cover it, the strip passes for the shop's signboard.
-    static Node Fascia() => new Block(Color.Hex("#24101c"), 4000, AdStripHeight).With(
+    static Node Fascia() => new Node("Fascia").With(
+        Tiles.Select(tile => new Image("hud_fascia").At(tile * 600, 0).Node)).With(
         new Block(Ink.Night.Faded(0.25f), 4000, 12).At(0, -AdStripHeight / 2 - 4),
         new Block(Color.Hex("#e9b04f"), 4000, 4).At(0, -AdStripHeight / 2 - 2),
-        new Image("game_logo", 138, 64));
+        new Image("hud_fascia_plaque").At(0, 1),
+        new Image("game_logo", 150, 70).At(0, 3));
 
     // Both bars go on past the edges of an upright screen, for the wider ones.
     static Node Awning() => new Node("Awning").With(
@@ -113,17 +115,24 @@ public static partial class StageHud
     static Node Blocker()
     {
         var blocker = new UIBlock { Top_spr = Shade(), Bottom_spr = Shade() };
-        return blocker.Hidden().With(blocker.Top_spr, blocker.Bottom_spr);
+        return blocker.Hidden().With(blocker.Top_spr.With(TapHint().At(0, -500 + 110)), blocker.Bottom_spr);
 
         static Block Shade() => new(Ink.Night.Faded(0.68f), 4000, 1000) { Order = UI_ThreeMatch.BlockerOrder };
     }
 
+    // A finger over the darkened bar that taps down towards the board, where the chosen booster is to strike.
+    static Node TapHint() => new Node("TapHint").With(
+        Glow(200, Color.Hex("#fff3c4")),
+        Icon("tutorial_finger", 104).Turned(180)
+            .Also(Tweener.Position(new(0, 6, 0), new(0, -10, 0), 0.45f, LoopMode.Yoyo))).Ordered(UI_ThreeMatch.BlockerOrder + 1);
+
     static Node JellyPrompt() =>
         Panel(560, 140).With(
-            new Node("Tap").At(-200, -8).With(
-                Glow(150, Color.Hex("#ffe27a")),
-                Icon("tutorial_finger", 92).Also(Tweener.Scale(0.9f, 1.04f, 0.5f, LoopMode.Yoyo))),
-            Text(TextId.JellyMonPrompt, Ink.Body, 380, 92).At(44, 3)).Node.Hidden().Ordered(PropOrder);
+            new Node("Tap").At(-196, 2).With(
+                Glow(170, Color.Hex("#ffe27a")),
+                Icon("item_monster_05_fly_1", 96).At(-14, 10).Also(Tweener.Position(new(-14, 6, 0), new(-14, 16, 0), 0.8f, LoopMode.Yoyo)),
+                Icon("tutorial_finger", 74).At(30, -30).Also(Tweener.Scale(0.9f, 1.04f, 0.5f, LoopMode.Yoyo))),
+            Text(TextId.JellyMonPrompt, Ink.Body, 350, 92).At(62, 3)).Node.Hidden().Ordered(PropOrder);
 
     static Node CheatButtons(UI_ThreeMatch hud) => Row(4,
         Button("Wipe", ButtonStyle.Pink, hud.setCheatClearClick, 72, 36),

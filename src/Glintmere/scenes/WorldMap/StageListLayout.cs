@@ -90,8 +90,11 @@ public static class StageListLayout
         return arc;
     }
 
-    static Node ComingSoon() => new Image("stage_signboard").At(-96, 128).Scaled(0.74f).With(
-        Text(TextId.MoreStagesSoon, Ink.Heading, 324, 88).At(0, 6));
+    // Past the last stage the otter has no stage to stand on, so it waits beside the sign.
+    static Node ComingSoon() => new Node("ComingSoon").With(
+        new Image("stage_signboard").At(-46, 118).Scaled(0.66f).With(Text(TextId.MoreStagesSoon, Ink.Heading, 324, 88).At(0, 6)),
+        new Image("kit_glow", 84, 22) { Color = Ink.Night.Faded(0.55f) }.At(-226, 126),
+        Icon("otter_point", 100).At(-230, 172).Also(Tweener.Position(new(-230, 172, 0), new(-230, 179, 0), 0.9f, LoopMode.Yoyo)));
 
     /// <summary>The otter, who hops down onto the stage to play and fidgets there.</summary>
     static Node Marker()
