@@ -20,7 +20,10 @@ sealed class CoveredCrowns : Component
     protected override void OnLateUpdate()
     {
         var stack = layer.popup_stack;
-        int covered = layer.OfferwallClaim.Node.Active ? stack.Count : stack.Count - 1;
+        int front = stack.Count - 1;
+        while (front >= 0 && !IsInFront(layer.popup_list[stack[front]]))
+            front--;
+        int covered = layer.OfferwallClaim.Node.Active ? stack.Count : front;
         for (int index = 0; index < crowns.Length; index++)
         {
             if (crowns[index] is not { } crown)
@@ -31,4 +34,7 @@ sealed class CoveredCrowns : Component
             crown.Node.Active = crown.Alpha > 0;
         }
     }
+
+    // A popup covers those below it from when it shows until it starts to leave, so the ribbon under it comes back as it goes.
+    static bool IsInFront(Node popup) => popup.Active && popup.Get<PopupMotion>() is not { IsClosing: true };
 }
