@@ -67,7 +67,7 @@ static class OfferPopups
                 Counter("icon_star", 140, out pop.NeedStar_label).At(142, 0)),
             pop.info2 = Text("", Ink.Body, 450, 70),
             unlock,
-            Counter("icon_gold", 190, out pop.mygold),
+            Row(8, Icon("otter_head", 60), Counter("icon_gold", 190, out pop.mygold)),
         ];
     });
 
