@@ -59,7 +59,7 @@ static class StagePopups
             Box(480, 240, Rays(360), Sparkles(400, 200)).With(pop.continuelist),
             pop.infotxt = Text("", Ink.Body, 440, 76),
             Box(440, 104, FreeButton(pop), pop.continueAds = ContinueButton(pop, ButtonStyle.Video, "icon_video"), GoldButton(pop)),
-            Row(24, Counter("icon_gold", 170, out pop.nowgold), giveUp));
+            Row(20, Row(6, Icon("otter_head", 52), Counter("icon_gold", 170, out pop.nowgold)), giveUp));
         return Popup.Banner(pop, gone: null, frame.Node.At(0, 20), AdPanel.Build(out pop._NativeAD).At(0, -415));
     }
 
