@@ -132,5 +132,20 @@ public class ShopTests
         }
     }
 
+    [Fact]
+    public void The_thank_you_panel_closes_with_its_one_button_and_gives_the_map_back()
+    {
+        var game = OnMap(cleared: 3);
+        var thanks = ShopLayout.PurchaseResult();
+        Layer.With(thanks);
+        thanks.Node.Active = true;
+        thanks.Init();
+        Assert.Null(GameSession.Reachable("goldplusclick"));
+
+        game.Wait(1).Click("OkClick").Wait(0.5f);
+        Assert.False(thanks.Node.Active);
+        Assert.NotNull(GameSession.Reachable("goldplusclick"));
+    }
+
     static GameSession Enter(GameSession game) => game.Click("goldplusclick").UntilPopup(PopupId.Shop);
 }

@@ -59,6 +59,29 @@ public class PopupLayerTests
         Assert.Equal(["notice", "shop"], closed);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_popup_in_front_shows_its_ribbon_and_the_one_behind_gets_it_back(bool offerwall)
+    {
+        var game = OnMap(cleared: 1);
+        Layer.Open(PopupId.Shop);
+        game.UntilPopup(PopupId.Shop);
+        if (offerwall)
+            Layer.OfferwallClaim.Init(250);
+        else
+            Layer.Open(PopupId.Notice);
+        var front = offerwall ? Layer.OfferwallClaim.Node : Layer.popup_list[PopupId.Notice];
+
+        game.Wait(1);
+        Assert.Equal((false, true), (Crown(Layer.popup_list[PopupId.Shop]).Active, Crown(front).Active));
+        game.Press(Key.Escape).Wait(1);
+        var shop = Crown(Layer.popup_list[PopupId.Shop]);
+        Assert.Equal((PopupId.Shop, true, 1f), (Layer.Top, shop.Active, shop.Get<Pane>()!.Alpha));
+    }
+
+    static Node Crown(Node popup) => popup.Find("Crown")!;
+
     [Fact]
     public void A_notice_over_the_daily_reward_does_not_lose_it()
     {

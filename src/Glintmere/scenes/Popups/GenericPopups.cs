@@ -41,7 +41,7 @@ static class GenericPopups
         var quit = Button("", ButtonStyle.Leave, pop.GameQuit, width: 200, height: 72);
         (pop.title, pop.keepgame, pop.quit) = (frame.Title, keep.Label, quit.Label);
         frame.Holding(
-            Box(480, 250, Glow(380, Color.Hex("#ffdf9e")), Otter("idle", 250)),
+            Box(480, 270, Glow(400, Color.Hex("#ffdf9e")), Otter("sad", 270), Floating(Icon("icon_heart", 64).Turned(14).At(104, 92))),
             pop.info = Text("", Ink.Body, 440, 76),
             keep,
             Row(16, Button(TextId.OtherGames, ButtonStyle.Quiet, pop.moregameclick, width: 250, height: 72), quit));

@@ -61,7 +61,8 @@ public static class PopupLayer
             layer.popup_list.Add(slots.GetValueOrDefault(index) ?? new Node("Spare").Hidden());
         return layer.With(layer.popup_bg, new PopupShade(layer.popup_bg, Shade()))
             .With(layer.popup_list.Distinct())
-            .With(layer.OfferwallClaim = RewardPopups.Offerwall());
+            .With(layer.OfferwallClaim = RewardPopups.Offerwall())
+            .With(new CoveredCrowns(layer));
     }
 
     /// <summary>Takes every press that nothing in front of it takes.</summary>

@@ -18,7 +18,7 @@ static class StagePopups
             pop.missiontxt = Text("", Ink.Body, 480, 70),
             Well(508, 190)
                 .With(pop.missionmenu.Select(row => row.Node))
-                .With(pop.missionscore = Text("", Ink.Prize, 470)),
+                .With(ScoreGoal(pop.missionscore = Text("", Ink.Prize, 320))),
             Button(TextId.PlayGoals, ButtonStyle.Primary, pop.Click_MissionPop).Beckoning(),
             pop._AdObj = pop.preparAdButton);
         return Popup.Banner(
@@ -59,7 +59,7 @@ static class StagePopups
             Box(480, 240, Rays(360), Sparkles(400, 200)).With(pop.continuelist),
             pop.infotxt = Text("", Ink.Body, 440, 76),
             Box(440, 104, FreeButton(pop), pop.continueAds = ContinueButton(pop, ButtonStyle.Video, "icon_video"), GoldButton(pop)),
-            Row(24, Counter("icon_gold", 170, out pop.nowgold), giveUp));
+            Row(20, Row(6, Icon("otter_head", 52), Counter("icon_gold", 170, out pop.nowgold)), giveUp));
         return Popup.Banner(pop, gone: null, frame.Node.At(0, 20), AdPanel.Build(out pop._NativeAD).At(0, -415));
     }
 
@@ -86,6 +86,11 @@ static class StagePopups
                 .With(Text("", Ink.Light with { Size = 40, Outline = 5 }, size + 16).At(0, -78)));
         return row.With(Row(goals < MostGoals ? 46 : 26, [.. row.miconlist.Select(icon => icon.Node)]));
     }
+
+    // A score goal has no piece to show, so the trophy stands beside the score; it comes and goes with the text.
+    static Node ScoreGoal(Label score) => score.Node.At(66, 0).With(
+        Glow(220, Color.White).At(-236, 4),
+        Icon("icon_trophy", 136).Turned(-6).At(-236, 6));
 
     /// <summary>The otter comes up from behind the frame in the pose that its animator's parameters pick.</summary>
     static Node PeekingOtter(out Animator animator)

@@ -61,13 +61,13 @@ static class OfferPopups
         (pop.title, pop.btn) = (frame.Title, unlock.Label);
         return
         [
-            Showcase(230, Icon("1_GateWay", 290), Icon("icon_lock", 54).At(22, 72), Otter("sad", 150).At(0, -42)),
+            Showcase(250, Icon("1_GateWay", 330), Icon("icon_lock", 60).At(25, 84), Otter("sad", 184).At(0, -34)),
             Well(460, 84).With(
                 (pop.info1 = Text("", Ink.Body, 250, 66)).At(-86, 0),
                 Counter("icon_star", 140, out pop.NeedStar_label).At(142, 0)),
             pop.info2 = Text("", Ink.Body, 450, 70),
             unlock,
-            Counter("icon_gold", 190, out pop.mygold),
+            Row(8, Icon("otter_head", 60), Counter("icon_gold", 190, out pop.mygold)),
         ];
     });
 

@@ -40,11 +40,12 @@ public static class ShopLayout
     public static InappPop PurchaseResult()
     {
         var pop = new InappPop();
-        var frame = new PopupFrame(title: null, width: 500, height: 450, ButtonStyle.Primary, close: null);
+        var frame = new PopupFrame(title: null, width: 500, height: 560, ButtonStyle.Primary, close: null);
         pop.titletxt = frame.Title;
         frame.Holding(
             Showcase(240, Otter("cheer", 230).At(-82, 0), Floating(Icon("icon_gift", 150).Turned(-8).At(112, -28))),
-            pop.resulttxt = Text("", Ink.Body with { Size = 32 }, 420, 70));
+            pop.resulttxt = Text("", Ink.Body with { Size = 32 }, 420, 70),
+            Button(TextId.Ok, ButtonStyle.Primary, pop.OkClick, width: 300, height: 88).Beckoning());
         return Popup.Bare(pop, PopupLayer.Dimmer(), frame.Node.Springing());
     }
 

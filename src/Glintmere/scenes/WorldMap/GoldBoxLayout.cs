@@ -25,12 +25,17 @@ public static class GoldBoxLayout
                 banner.ClosedGoldBox = new Image("gold_box", 250, 234).At(0, 80).Also(new Shake()),
                 banner.OpendGoldBox = new Image("gold_box_open", 250, 234).At(0, 80),
                 banner.GoldBox = Reveal(
-                    Icon("gold_02", 110).At(-180, 30), Icon("gold_03", 120).At(180, 30), Sparkles(420, 260, 30).At(0, 80)),
-                banner.CharacterSequence = Reveal(
-                    Glow(360, Color.White).At(0, 90), Otter("cheer", 250).At(0, 100), Sparkles(420, 260, 30).At(0, 80)),
+                    Opened(),
+                    new Node("Spill").With(Icon("gold_02", 110).Node.Springing().At(-180, 30), Icon("gold_03", 120).Node.Springing().At(180, 30)),
+                    Sparkles(420, 260, 30).At(0, 80)),
+                banner.CharacterSequence = Reveal(Opened(), Otter("cheer", 210).Springing().At(0, 40), Sparkles(420, 260, 30).At(0, 80)),
                 strip.At(0, -110),
                 Button(TextId.SkipBonus, ButtonStyle.Quiet, banner.OnClickSkip, 240, 76).At(0, -222)));
     }
+
+    // The lid opens first and the prize comes out after it; the box itself opens for good when the sequence ends.
+    static Node Opened() =>
+        new Node("Opened").With(Glow(380, Color.Hex("#fff3c4")).At(0, 90), new Image("gold_box_open", 250, 234).Node.Springing().At(0, 80));
 
     static SimpleAnimationSequence Reveal(params Node[] steps) =>
         new SimpleAnimationSequence { Animations = [.. steps.Select(step => new SimpleAnimationSequence.TimePair(0.35f, true, step))] }

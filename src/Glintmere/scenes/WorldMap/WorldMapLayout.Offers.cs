@@ -11,10 +11,10 @@ public static partial class WorldMapLayout
 
     static Node LeftOffers(WorldMapUI ui)
     {
-        ui._BannerPurchaseObj = Offer(Icon("icon_no_ads", 66), () => WhenTouchable(ui.RemoveBannerPurchase))
+        ui._BannerPurchaseObj = Offer(Icon("icon_no_ads", 66), () => WhenTouchable(ui.RemoveBannerPurchase), ButtonStyle.Gold)
             .Named("RemoveBannerPurchase")
             .With(Caption(ui.bannerPurchaseText = Text(TextId.NoAdsButton, CaptionInk, 78).Also(new FontManager())));
-        ui.supersaleicon = Offer(ui.saleText = Icon("sale_text", 62), ui.PackageiconClick).Named("Sale").Hidden()
+        ui.supersaleicon = Offer(ui.saleText = Icon("sale_text", 62), ui.PackageiconClick, ButtonStyle.Gold).Named("Sale").Hidden()
             .With(Caption(ui.supersaletime = Text("", CaptionInk, 78)));
         return OfferRow(FreeCoin(ui), ui._BannerPurchaseObj, ui.supersaleicon);
     }
