@@ -15,8 +15,9 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    // Deeper calls of the library's generic code are few, and mostly run long after the start.
-    private const int LibraryDepth = 4;
+    // How deep the calls into the library's generic code are followed. Deeper ones are fewer, and mostly run long after the
+    // start; following them costs memory and makes the walk end after the intro.
+    private const int LibraryDepth = 2;
 
     private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes).GetFields()
         .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
@@ -42,9 +43,13 @@ public static class WarmUp
                     Log.Fault(fault);
                 }
 
-                // The walk leaves megabytes of method bodies and reflection behind, once: give them back before play begins.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-                NativeHeap.GiveBack();
+                // The walk leaves megabytes of method bodies and reflection behind, once. They are given back while the intro
+                // still plays, as the collection stops every thread; on a machine so busy that the walk ends later, they stay.
+                if (App.Scenes.Current != Scenes.SceneName.Main)
+                {
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                    NativeHeap.GiveBack();
+                }
             });
         }
     }

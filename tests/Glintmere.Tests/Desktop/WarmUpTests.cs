@@ -33,9 +33,9 @@ public sealed class WarmUpTests
             foreach (int step in Countdown(3))
                 total += step;
 
-            var hues = new List<Hue> { Hue.Red };
+            var hues = new List<Hue>(capacity: 2) { Hue.Red };
             hues.Add(Hue.Green);
-            return total + hues.IndexOf(Hue.Green) + hues.Count - 1;
+            return total + (int)hues[^1] + hues.Count - 1;
         }
 
         private static IEnumerable<int> Countdown(int from)

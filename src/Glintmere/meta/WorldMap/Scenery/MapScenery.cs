@@ -2,7 +2,8 @@ namespace Glintmere.Meta;
 
 /// <summary>
 /// The land under the stage list. It keeps the world camera over the list's position, and shows only the bands of
-/// land that are near the view, building each when the view comes near and dropping it when the view is far.
+/// land that are near the view, building each when the view comes near and dropping it when the view is far. It builds the
+/// next band on each side ahead of time, a piece a frame, so that scrolling into it costs no frame more than another.
 /// </summary>
 public sealed class MapScenery : Component
 {
@@ -12,14 +13,15 @@ public sealed class MapScenery : Component
     public RowList Rows = null!;
     public AnimationManager Animations = null!;
 
-    /// <summary>Builds the band that hangs down from the row of that number.</summary>
-    public Func<int, Node> BuildBand = null!;
+    /// <summary>Builds the band that hangs down from the row of that number: nothing after each piece, and the band last.</summary>
+    public Func<int, IEnumerable<Node?>> BuildBand = null!;
 
     /// <summary>How far a band's content may stick out above and below it.</summary>
     public float Overhang;
 
     readonly Dictionary<int, Node> bands = [];
     (int First, int Last) shown = (0, -1);
+    (int Number, IEnumerator<Node?> Pieces)? ahead;
 
     protected override void OnStart() => Animations.OnPlay();
 
@@ -36,7 +38,10 @@ public sealed class MapScenery : Component
 
         (int First, int Last) near = (BandAt(centre + reach + Overhang), BandAt(centre - reach - Overhang));
         if (near == shown)
+        {
+            BuildAhead();
             return;
+        }
 
         for (int i = shown.First; i <= shown.Last; i++)
             bands[i].Active = i >= near.First && i <= near.Last;
@@ -44,6 +49,25 @@ public sealed class MapScenery : Component
             Band(i).Active = true;
         shown = near;
         DropFarBands();
+    }
+
+    /// <summary>Builds a piece of the nearest missing band just out of view, which is kept hidden until the view reaches it.</summary>
+    void BuildAhead()
+    {
+        if (ahead is null)
+        {
+            int? missing = !bands.ContainsKey(shown.Last + 1) ? shown.Last + 1 : !bands.ContainsKey(shown.First - 1) ? shown.First - 1 : null;
+            if (missing is not { } next)
+                return;
+            ahead = (next, BuildBand(next).GetEnumerator());
+        }
+
+        var (number, pieces) = ahead.Value;
+        if (pieces.MoveNext() && pieces.Current is null)
+            return;
+
+        ahead = null;
+        Adopt(number, Finished(pieces).Hidden());
     }
 
     void DropFarBands()
@@ -65,7 +89,29 @@ public sealed class MapScenery : Component
         if (bands.TryGetValue(number, out var band))
             return band;
 
-        bands[number] = band = BuildBand(number);
+        // The view has outrun the building ahead: the rest of the band is built at once.
+        var pieces = BuildBand(number).GetEnumerator();
+        if (ahead is { } building && building.Number == number)
+            (pieces, ahead) = (building.Pieces, null);
+        return Adopt(number, Finished(pieces));
+    }
+
+    static Node Finished(IEnumerator<Node?> pieces)
+    {
+        if (pieces.Current is { } band)
+            return band;
+        while (pieces.MoveNext())
+        {
+            if (pieces.Current is { } built)
+                return built;
+        }
+
+        throw new InvalidOperationException("A band's pieces ended without the band.");
+    }
+
+    Node Adopt(int number, Node band)
+    {
+        bands[number] = band;
         Animations.Adopt(band.GetAllInChildren<WorldObjectAnimation>());
         band.SetParent(Node);
         return band;

@@ -41,16 +41,23 @@ public sealed partial class MapBand
     /// <summary>The band in which the road ends, and the list shows its board about more stages.</summary>
     bool IsLast => bend == MapRoute.Rows - 1;
 
-    /// <summary>Any number will do: above the first row lies the sea, and below the last the lake goes on.</summary>
-    public static Node Build(int bend)
+    /// <summary>
+    /// Builds the band in a few pieces, nothing between them and the band last, so that the map can build the next band
+    /// ahead of the view a piece a frame. Any number will do: above the first row lies the sea, and below the last the lake
+    /// goes on.
+    /// </summary>
+    public static IEnumerable<Node?> Build(int bend)
     {
         var band = new MapBand(bend);
         band.LayGround();
         band.ShapeLand();
+        yield return null;
         band.LayRoad();
+        yield return null;
         band.Furnish();
+        yield return null;
         band.FillAir();
-        return band.root;
+        yield return band.root;
     }
 
     void LayGround()
