@@ -13,8 +13,8 @@ public sealed class WindowCommand(AppWindow window, int stages, string? shots)
 {
     private const int StepsBetweenActions = 20;
     private const int MostSecondsPerStage = 240;
-    private const float ReadingSeconds = 1;
-    private const float ShotDelay = 0.6f;
+    private const float ReadingSeconds = 2;
+    private const float ShotDelay = 1.5f;
     private const float SecondsBetweenShots = 4;
     private const int PausedStage = 2;
 
@@ -26,6 +26,14 @@ public sealed class WindowCommand(AppWindow window, int stages, string? shots)
 
     private static readonly string[] FirstAnswers =
         ["Accept", nameof(OfferwallPopup.ButtonAction_Apply), nameof(MissionPop.Click_MissionPop), "OpenChest", "Collect"];
+
+    /// <summary>The result's free coins, its coins for a video and its surprise box, each taken once.</summary>
+    private static readonly string[] ResultOffers =
+    [
+        nameof(GameResultPop.OnAdditionalCoinButtonClick),
+        nameof(GameResultPop.OnAdditionalADCoinButtonClick),
+        nameof(GameResultPop.OnAdditionalADSpecialItemButtonClick),
+    ];
 
     /// <summary>Buttons that would take a new player out of the game.</summary>
     private static readonly string[] Shunned = ["moveToRate", "moregameclick", "MoreGameClick"];
@@ -136,7 +144,7 @@ public sealed class WindowCommand(AppWindow window, int stages, string? shots)
         if (TutorialManager.Instance.isTutorial)
             return TutorialManager.Instance.IsPageOpen ? Drag(Lessons.Gesture[0], Lessons.Gesture[^1]) : null;
         if (GameManager.Instance.GetGameState() == GAMESTATE.WorldMap)
-            return IsDone ? "key Escape" : StartNextStage();
+            return IsDone ? "key Escape" : Once(nameof(WorldMapUI.freecoinclick)) ?? StartNextStage();
         if (!MatchManager.Instance.AcceptsInput)
             return null;
         if (Stage == PausedStage && Once(UI_ThreeMatch.PauseButton) is { } pause)
@@ -157,7 +165,7 @@ public sealed class WindowCommand(AppWindow window, int stages, string? shots)
 
     private string? LeaveResult()
     {
-        if (Stage > 1 && Once(nameof(GameResultPop.OnAdditionalCoinButtonClick)) is { } offer)
+        if (Stage > 1 && ResultOffers.Select(Once).FirstOrDefault(press => press != null) is { } offer)
             return offer;
         if (Popups.Get<GameResultPop>(PopupId.Result)._StarRewardBox.isRewardReady() && ClickIfThere(nameof(GameResultPop.OnClickStarReward)) is { } chest)
             return chest;
