@@ -81,7 +81,8 @@ public sealed class WindowCommand(AppWindow window, int stages, string? shots)
         if (GameManager.Instance.m_GameData.CurrentStage < stages)
             fault ??= $"After a restart, {GameManager.Instance.m_GameData.CurrentStage} of {stages} stages are cleared.";
 
-        Console.WriteLine(fault ?? $"Cleared {stages} stages in the window with {player!.drags} drags, quit, and found them saved.");
+        string cleared = stages == 1 ? "stage 1" : $"stages 1 to {stages}";
+        Console.WriteLine(fault ?? $"Cleared {cleared} in the window with {player!.drags} drags, quit, and found the progress saved.");
         return fault == null ? 0 : 1;
     }
 
@@ -104,7 +105,8 @@ public sealed class WindowCommand(AppWindow window, int stages, string? shots)
         if (now != showing)
         {
             (showing, changedAt, nextShotAt) = (now, App.Clock.RealTime, App.Clock.RealTime + ShotDelay);
-            Console.WriteLine($"{App.Clock.RealTime,6:F0} s  {now}");
+            if (shots != null)
+                Console.WriteLine($"{App.Clock.RealTime,6:F0} s  {now}");
         }
 
         if (shots == null || App.Clock.RealTime < nextShotAt)
@@ -167,7 +169,8 @@ public sealed class WindowCommand(AppWindow window, int stages, string? shots)
     {
         if (Stage > 1 && ResultOffers.Select(Once).FirstOrDefault(press => press != null) is { } offer)
             return offer;
-        if (Popups.Get<GameResultPop>(PopupId.Result)._StarRewardBox.isRewardReady() && ClickIfThere(nameof(GameResultPop.OnClickStarReward)) is { } chest)
+        bool isChestFull = Popups.Get<GameResultPop>(PopupId.Result)._StarRewardBox.isRewardReady();
+        if (isChestFull && ClickIfThere(nameof(GameResultPop.OnClickStarReward)) is { } chest)
             return chest;
         bool isSittingOver = Stage >= stages || Stage % StagesPerSitting == 0;
         return ClickIfThere(isSittingOver ? "Close" : nameof(GameResultPop.nextlevelclick));
@@ -188,7 +191,8 @@ public sealed class WindowCommand(AppWindow window, int stages, string? shots)
     private string? PressMostInviting(int popup)
     {
         var buttons = Popups.popup_list[popup].GetAllInChildren<KitButton>()
-            .Where(button => button.IsRunning && button.Available && GameSession.IsInFront(button) && !Shunned.Contains(button.Node.Name))
+            .Where(button => button is { IsRunning: true, Available: true } && GameSession.IsInFront(button))
+            .Where(button => !Shunned.Contains(button.Node.Name))
             .ToList();
         var pick = buttons.FirstOrDefault(button => button.Style == ButtonStyle.Video && tried.Add($"{PopupNames.Of(popup)} video"))
             ?? buttons.FirstOrDefault(button => button.Style == ButtonStyle.Primary)
