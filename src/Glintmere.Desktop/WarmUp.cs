@@ -15,9 +15,9 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    // How deep the calls into the library's generic code are followed. Deeper ones are fewer, and mostly run long after the
-    // start; following them costs memory and makes the walk end after the intro.
-    private const int LibraryDepth = 2;
+    // How deep the calls into the library's generic code are followed: only those that the game makes itself. Deeper ones are
+    // fewer, and mostly run long after the start; following them cost more memory than it saved and ended the walk after the intro.
+    private const int LibraryDepth = 1;
 
     private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes).GetFields()
         .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
