@@ -65,23 +65,44 @@ public class RewardTests
     }
 
     [Fact]
-    public void The_free_list_ticks_the_rewards_taken_since_the_ladder_last_began()
+    public void The_free_list_marks_the_current_reward_while_it_cools_down_and_the_next_once_the_cooldown_ends()
     {
-        var game = OnMap(cleared: 3).Wait(4);
-        string Ticks()
+        var game = OnMap(cleared: 3, () => SecurityPrefs.SetInt(StoreKey.FreeRewardIndex, 5)).Wait(4);
+        int Marked()
         {
             game.Click("freecoinlistclick").UntilPopup(PopupId.FreeRewards);
-            var rows = Layer.Get<FreeRewardPop>(PopupId.FreeRewards).m_Grid.Node.Children;
-            string ticks = string.Concat(rows.Select(row => row.Get<FreeRewarditem>()!.received.Active ? '+' : '-'));
+            var list = Layer.Get<FreeRewardPop>(PopupId.FreeRewards);
+            var rows = list.m_Grid.Node.Children.Select(row => row.Get<FreeRewarditem>()!).ToList();
+            var marked = Assert.Single(rows, row => row.nowreward.Active);
+            Assert.True(list.m_Current.Active);
+            Assert.Equal((marked.Node.LocalPosition.Y, 30f), (list.m_Current.LocalPosition.Y, marked.listindex.Style.Size));
             game.Click("OkClick").UntilNoPopup();
-            return ticks;
+            return rows.IndexOf(marked);
         }
 
-        Assert.Equal("-------", Ticks());
-        game.Click("freecoinclick").WatchVideo().UntilMap();
-        Assert.Equal("+------", Ticks());
-        game.Until(() => !TimeManager.Instance.freecoinchk, 70);
-        Assert.Equal("+------", Ticks());
+        void TakeAndCoolDown()
+        {
+            game.Click("freecoinclick").WatchVideo();
+            if (Layer.Top == PopupId.DailyReward)
+                game.Press(Key.Escape).UntilNoPopup();
+            game.UntilMap();
+        }
+
+        void EndCooldown()
+        {
+            game.Clock.Jump(TimeSpan.FromSeconds(TableDataManager.Instance.m_FreeRewardlist[Saved.FreeRewardnowindex].cooltime));
+            game.Until(() => !TimeManager.Instance.freecoinchk, 3).UntilMap();
+        }
+
+        Assert.Equal(5, Marked());
+        TakeAndCoolDown();
+        Assert.Equal(5, Marked());
+        EndCooldown();
+        Assert.Equal(6, Marked());
+        TakeAndCoolDown();
+        Assert.Equal(6, Marked());
+        EndCooldown();
+        Assert.Equal(0, Marked());
     }
 
     [Fact]

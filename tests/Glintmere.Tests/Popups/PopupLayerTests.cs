@@ -82,6 +82,36 @@ public class PopupLayerTests
 
     static Node Crown(Node popup) => popup.Find("Crown")!;
 
+    [Theory]
+    [InlineData(nameof(OfferwallPopup.ButtonAction_Apply))]
+    [InlineData(nameof(OneButtonPopup.OnOKClickButton))]
+    public void The_second_tap_of_a_double_tap_on_a_popup_that_hides_at_once_does_not_reach_the_shop_beneath(string button)
+    {
+        var game = OnMap(cleared: 3).Click("goldplusclick").UntilPopup(PopupId.Shop);
+        var shop = Layer.popup_list[PopupId.Shop];
+        int gold = Saved.MyGold;
+        if (button == nameof(OneButtonPopup.OnOKClickButton))
+        {
+            OneButtonPopup.TitleIndex = OneButtonPopup.NoticeIndex = TextId.Notice;
+            Layer.Open(PopupId.OneButton);
+            game.UntilPopup(PopupId.OneButton);
+        }
+        else
+        {
+            Layer.OfferwallClaim.Init(250);
+        }
+
+        game.Wait(1);
+        var at = PlaceOf(button);
+        game.Click(at).Step(5);
+        Assert.False(App.Input.HitAt(at)?.Node.IsWithin(shop), "The second tap reaches the shop.");
+        game.Click(at).Wait(1);
+
+        Assert.Null(App.Scenes.Find("SimulatedPurchase"));
+        Assert.Equal((PopupId.Shop, 1, gold), (Layer.Top, Layer.popup_stack.Count, Saved.MyGold));
+        Assert.True(App.Input.HitAt(at)!.Node.IsWithin(shop), "The shop answers again once the popup has gone.");
+    }
+
     [Fact]
     public void A_notice_over_the_daily_reward_does_not_lose_it()
     {

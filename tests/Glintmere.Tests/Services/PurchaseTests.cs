@@ -106,6 +106,64 @@ public sealed class PurchaseTests
     }
 
     [Theory]
+    [InlineData(PopupId.Packages)]
+    [InlineData(PopupId.Shop)]
+    public void A_package_from_the_store_is_covered_as_bought_at_once_and_after_a_kill_and_is_not_sold_again(int popup)
+    {
+        var game = OnMap();
+        Layer.Open(popup);
+        game.UntilPopup(popup).Buy(ProductKind.package_3).Wait(1);
+        Assert.True(Covered(popup));
+        Press(game, popup).Wait(1);
+        Assert.False(Shows("Purchase"));
+
+        game = Boot(game.Profile).Loaded().UntilMap();
+        Layer.Open(popup);
+        game.UntilPopup(popup);
+        Assert.True(Covered(popup));
+        Assert.Equal((true, TableDataManager.Instance.m_packageitem[2].glodcnt), (Player.Packageitem3buychk, Player.MyGold));
+    }
+
+    [Fact]
+    public void A_bought_package_comes_back_covered_with_the_cloud_save_on_a_wiped_device()
+    {
+        var profile = OnMap().Buy(ProductKind.package_4).Wait(3).Profile;
+        profile.Delete(KeyValueStore.FileName);
+        profile.Delete(KeyValueStore.LastGoodName);
+
+        var game = Boot(profile).BeginPlay().Press(Key.Escape).UntilPopup(PopupId.Pause).Click(nameof(PausePop.QuitClick)).UntilMap();
+        Assert.False(Player.Packageitem4buychk);
+        GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SavedGameName, GPGS_Manager.SaveGameType.Load, bLogin: true, LoadingType.Circle);
+        Assert.Equal(Text(TextId.LoadDone), game.Notice());
+        Layer.Open(PopupId.Packages);
+        game.UntilPopup(PopupId.Packages);
+
+        Assert.True(Covered(PopupId.Packages, row: 3));
+    }
+
+    /// <summary>The row of the third package (the table's row 2) shows its cover and neither price nor buy text.</summary>
+    static bool Covered(int popup, int row = 2)
+    {
+        if (popup == PopupId.Shop)
+            return ShopPop.Instance._ShopItemList[ShopItem.GoldPacks + row - 1].boughtcover!.Active;
+
+        var package = Layer.Get<PackagePop>(popup).m_Grid[row];
+        return package.closebg.Active && !package.price.Node.Active && !package.oktxt.Node.Active;
+    }
+
+    static GameSession Press(GameSession game, int popup)
+    {
+        if (popup == PopupId.Shop)
+        {
+            ShopPop.Instance._ShopItemList[ShopItem.GoldPacks + 1].BuyCoinClick();
+            return game;
+        }
+
+        var buy = Layer.Get<PackagePop>(popup).m_Grid[2].Node.GetAllInChildren<HitArea>().Single(area => area.Node.Name == nameof(PackageRow.SpecialbuyClick));
+        return game.Click(buy.Node);
+    }
+
+    [Theory]
     [InlineData("Decline", "ok")]
     [InlineData("Accept", "fail")]
     public void A_cancelled_or_declined_purchase_pays_nothing_and_frees_the_store(string button, string outcome)

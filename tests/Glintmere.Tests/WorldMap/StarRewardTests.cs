@@ -91,7 +91,9 @@ public class StarRewardTests
             open();
             game.Wait(0.5f);
             names.Add(View.Title.Text!.Text);
-            game.Click("OpenChest").Wait(2).Click("Collect");
+
+            // A tap at once would be the second of a double tap, which the box's place holds back.
+            game.Click("OpenChest").Wait(2).Click("Collect").Wait(0.5f);
         }
 
         Assert.Equal(["Star Chest", "Surprise", "Star Chest"], names);

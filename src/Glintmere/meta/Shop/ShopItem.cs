@@ -16,6 +16,9 @@ public sealed class ShopItem : Component
     public Node shopsale = null!;
     public Node? mostpopular;
     public Node? bestvalue;
+
+    /// <summary>Covers a package's buy button once the package is bought.</summary>
+    public Node? boughtcover;
     public int itemindex;
 
     public ProductKind Product => itemindex < GoldPacks ? ProductKind.gold_1 + itemindex : ProductKind.package_2 + (itemindex - GoldPacks);
@@ -40,11 +43,13 @@ public sealed class ShopItem : Component
 
     public void displaybestvalue() => bestvalue?.Active = true;
 
+    public void BoughtSetting(bool bought) => boughtcover?.Active = bought;
+
     public void BuyCoinClick()
     {
         Sound.Play(Clip.ButtonClick);
         Log.Info($"BuyCoinClick  itemindex ::::::{itemindex}");
-        if (itemindex is >= 0 and < Rows)
+        if (itemindex is >= 0 and < Rows && boughtcover is not { Active: true })
             InAppPurchaser.Instance.BuyProduct(Product);
     }
 }

@@ -102,6 +102,7 @@ public sealed partial class ShopPop : BackClickPop, IPopupContent
         item.PaySetting(StorePrice.Of(item.Product, package?.price ?? listing.price));
         if (package is not null)
             item.ItemSetting(package.itemcnt);
+        item.BoughtSetting(package is not null && PackageRow.IsBought(row - ShopItem.GoldPacks + 1));
         if (row == MostPopularRow)
             item.displaymostpopular();
         if (row == BestValueRow)

@@ -54,14 +54,23 @@ public static class PopupLayer
 
     public static Popup_Manager Build()
     {
-        var layer = new Popup_Manager { popup_bg = new Pane().Named("Dimmer").Hidden().With(Backdrop()) };
+        var layer = new Popup_Manager
+        {
+            popup_bg = new Pane().Named("Dimmer").Hidden().With(Backdrop()),
+            leaveGuard = new LeaveGuard().Named("LeaveGuard").Hidden().Also(new Pane()).With(Backdrop()),
+            OfferwallClaim = RewardPopups.Offerwall(),
+        };
         var slots = Slots();
         slots[PopupId.GarageResult] = slots[PopupId.Result];
         for (int index = 0; index < PopupId.Count; index++)
             layer.popup_list.Add(slots.GetValueOrDefault(index) ?? new Node("Spare").Hidden());
-        return layer.With(layer.popup_bg, new PopupShade(layer.popup_bg, Shade()))
+        foreach (var popup in layer.popup_list.Distinct().Append(layer.OfferwallClaim.Node))
+            popup.Also(new PopupPresence(layer));
+
+        // The guard comes before the popups, so that a popup opened at the same depth lies in front of it.
+        return layer.With(layer.popup_bg, new PopupShade(layer.popup_bg, Shade()), layer.leaveGuard)
             .With(layer.popup_list.Distinct())
-            .With(layer.OfferwallClaim = RewardPopups.Offerwall())
+            .With(layer.OfferwallClaim)
             .With(new CoveredCrowns(layer));
     }
 

@@ -142,7 +142,6 @@ public static class RewardPopups
             new Image("round_blue", 56, 56).At(-170, 2)
                 .With((row.listindex = Text("", Ink.Outlined(24, ButtonStyle.Quiet.Outline), 40)).At(0, 3)),
             (row.rewarditem = Icon(null, 74)).At(-70, 3),
-            (row.rewarditemcount = Text("", Ink.Gold with { Size = 38 }, 140)).At(50, 3),
-            row.received = Tick().At(168, 2));
+            (row.rewarditemcount = Text("", Ink.Gold with { Size = 38 }, 140)).At(50, 3));
     }
 }

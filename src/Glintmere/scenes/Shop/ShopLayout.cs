@@ -124,7 +124,8 @@ public static class ShopLayout
             (item.goldicon = Icon(picture, 120)).At(-186, 4),
             Amount(item, wide: true).At(-10, 32),
             Row(10, [.. boosters]).At(-10, -18),
-            BuyButton(item, 140, 62).At(176, 2));
+            BuyButton(item, 140, 62).At(176, 2),
+            (item.boughtcover = OwnedCover(152, 78, Text(TextId.Bought, Ink.Body with { Size = 24 }, 124))).At(176, 2));
     }
 
     static Restore AdRemovalRow()

@@ -35,6 +35,9 @@ static class PurchasedGoods
     {
         var package = TableDataManager.Instance.m_packageitem[index];
         var boosters = GameManager.Instance.m_GameData.MyItemCnt;
+
+        // The mark goes into the same flush as the goods: a package is sold once, and a crash cannot part the two.
+        PackageRow.MarkBought(index);
         CreditGold(package.glodcnt);
         for (var i = 0; i < boosters.Count; i++)
         {
@@ -43,6 +46,9 @@ static class PurchasedGoods
             if (GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch)
                 UI_ThreeMatch.Instance.CashItemUpdate(i);
         }
+
+        OpenPopup.Find<PackagePop>(PopupId.Packages)?.GridSetting();
+        OpenPopup.Find<ShopPop>(PopupId.Shop)?.GridSetting();
     }
 
     static void RemoveAds()

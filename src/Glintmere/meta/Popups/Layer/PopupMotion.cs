@@ -14,7 +14,8 @@ public abstract class PopupMotion : Component
             return;
 
         ani.SetBool(parameter, true);
-        SetClosing(true);
+        IsClosing = true;
+        Node.Get<Pane>()!.Interactive = false;
     }
 
     protected void LeaveLayer(bool withClick)
@@ -24,12 +25,9 @@ public abstract class PopupMotion : Component
         Popup_Manager.INSTANCE.Close(Node);
     }
 
-    // Hiding the popup also clears the animator's parameters, so the next opening starts afresh.
-    protected override void OnDisable() => SetClosing(false);
+    protected override void OnEnable() => Node.Get<Pane>()!.Interactive = true;
 
-    void SetClosing(bool closing)
-    {
-        IsClosing = closing;
-        Node.Get<Pane>()!.Interactive = !closing;
-    }
+    // Hiding the popup also clears the animator's parameters, so the next opening starts afresh. The pane stays deaf
+    // until then: the layer reads it to tell a popup that played its way out from one that vanished under the finger.
+    protected override void OnDisable() => IsClosing = false;
 }

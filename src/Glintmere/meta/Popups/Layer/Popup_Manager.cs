@@ -15,6 +15,7 @@ public sealed partial class Popup_Manager : Component
     static Popup_Manager? instance;
 
     public Pane popup_bg = null!;
+    public LeaveGuard leaveGuard = null!;
     public readonly List<Node> popup_list = [];
 
     /// <summary>Has no index: it shows and hides itself, over whatever is open.</summary>
@@ -33,6 +34,7 @@ public sealed partial class Popup_Manager : Component
 
     readonly Action?[] _PopCallback = new Action?[PopupId.Count];
     int waitingToShow;
+    bool hidingAll;
 
     public static Popup_Manager INSTANCE
     {
@@ -63,9 +65,14 @@ public sealed partial class Popup_Manager : Component
         if (waitingToShow > 0)
             Game.m_isTouch = true;
         waitingToShow = 0;
+
+        // A new screen starts with nothing in front of it, so the popups that go now leave no guard behind.
+        hidingAll = true;
         foreach (var popup in popup_list)
             popup.Active = false;
         OfferwallClaim.Node.Active = false;
+        hidingAll = false;
+        leaveGuard.Drop();
         popup_stack.Clear();
         beforeindex = -1;
         shoppopchk = false;
@@ -152,6 +159,16 @@ public sealed partial class Popup_Manager : Component
             popup_list[Top].Get<IPopupFrontAgain>()?.OnFrontAgain();
         FollowUp(index);
         endCallback?.Invoke();
+    }
+
+    /// <summary>
+    /// A popup that vanished while it still heard the pointer, as one does that hides at once, guards its place:
+    /// only a close animation makes a popup deaf, and its body keeps stopping the pointer until it has left.
+    /// </summary>
+    internal void Vanished(Node popup)
+    {
+        if (!hidingAll && popup.Get<Pane>() is { Interactive: true } pane)
+            leaveGuard.Hold(pane.Depth.GetValueOrDefault(BaseDepth));
     }
 
     protected override void OnCreate() => instance = this;

@@ -12,9 +12,6 @@ static class FreeCoin
 
     public static FreeReward Current => Ladder[CurrentIndex];
 
-    /// <summary>The steps taken on this round of the ladder; the ladder moves on only when the cooldown ends, so one that cools is taken.</summary>
-    public static int TakenThisRound => CurrentIndex + (TimeManager.Instance.freecoinchk ? 1 : 0);
-
     public static string SpriteOf(FreeReward row) => row.type == Prizes.Booster ? Prizes.BoosterSprite(row.kind - 1) : $"gold_0{row.kind}";
 
     /// <summary>Stores the cooldown's end, shows the time left on the map and in the shop, and gives that text.</summary>

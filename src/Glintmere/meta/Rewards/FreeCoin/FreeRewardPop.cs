@@ -25,10 +25,8 @@ public sealed class FreeRewardPop : BackClickPop, IPopupContent
             rows[index].Get<FreeRewarditem>()!.Init(index);
         m_Grid.Reposition();
 
-        // Once the last step is taken, nothing is next until its cooldown ends and the ladder begins again.
-        int next = Math.Min(FreeCoin.TakenThisRound, rows.Count - 1);
-        m_Current.Active = FreeCoin.TakenThisRound < rows.Count;
-        float y = rows[next].LocalPosition.Y;
+        // The ladder moves on only when a cooldown ends, so a reward that cools down is still the one marked.
+        float y = rows[FreeCoin.CurrentIndex].LocalPosition.Y;
         m_Current.At(m_Current.LocalPosition.X, y);
         var (top, bottom) = m_scrollview.FitContent(rows.Count * m_Grid.CellSize.Y).Limits;
         m_scrollview.MoveTo(Math.Clamp(-y, top, bottom));

@@ -5,23 +5,21 @@ public sealed class FreeRewarditem : Component
 {
     const float NumberSize = 22;
     const float NextNumberSize = 30;
-    const float ReceivedAlpha = 0.5f;
 
     public Label listindex = null!;
     public Image rewarditem = null!;
     public Label rewarditemcount = null!;
 
+    /// <summary>The row of the free-reward table.</summary>
+    public int itemindex;
+
     /// <summary>Marks the reward that comes next.</summary>
     public Node nowreward = null!;
 
-    /// <summary>Marks a reward already taken on this round of the ladder.</summary>
-    public Node received = null!;
-
     public void Init(int index)
     {
-        nowreward.Active = index == FreeCoin.TakenThisRound;
-        received.Active = index < FreeCoin.TakenThisRound;
-        rewarditem.Alpha = rewarditemcount.Alpha = received.Active ? ReceivedAlpha : 1;
+        itemindex = index;
+        nowreward.Active = index == FreeCoin.CurrentIndex;
         listindex.Text = $"{index + 1}";
         listindex.Style = listindex.Style with { Size = nowreward.Active ? NextNumberSize : NumberSize };
         rewardSetting(index);

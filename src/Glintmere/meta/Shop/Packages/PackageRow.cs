@@ -16,6 +16,9 @@ public abstract class PackageRow : Component
 
     public static void MarkBought(int package) => SecurityPrefs.SetBool(StoreKey.PackageBought(package + 1), BoughtFlag(package) = true);
 
+    /// <summary>Whether the package of that row of the package table is bought, which it stays for good.</summary>
+    public static bool IsBought(int package) => BoughtFlag(package);
+
     /// <summary>Shows the package at that place of its popup.</summary>
     public abstract void Init(int index);
 
