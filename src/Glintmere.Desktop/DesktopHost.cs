@@ -11,9 +11,27 @@ public static class DesktopHost
     {
         NativeHeap.ShareArenas();
         Game.Prepare();
-        var resources = PackagedFiles.Resources;
         using var profile = new ProfileFolder(options.Profile);
         Log.Begin(profile.Write);
+        try
+        {
+            Play(options, profile, opened);
+        }
+        catch (StartupException problem)
+        {
+            // While the log is still open; the caller tells the player.
+            Log.Error(problem.Message);
+            throw;
+        }
+
+        // The game logged this when it gave up.
+        if (App.Failure is { } reason)
+            throw new StartupException(reason);
+    }
+
+    private static void Play(DesktopOptions options, ProfileFolder profile, Action<AppWindow>? opened)
+    {
+        var resources = PackagedFiles.Resources;
         var settings = Settings.Load(resources.Folder, profile.Files);
         var screen = options.ScreenOn(Sdl.OpenDesktop());
         var speaker = new Speaker(resources);
@@ -46,8 +64,5 @@ public static class DesktopHost
         {
             App.Store.Save();
         }
-
-        if (App.Failure is { } reason)
-            throw new StartupException(reason);
     }
 }

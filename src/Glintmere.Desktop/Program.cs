@@ -11,6 +11,18 @@ try
 }
 catch (StartupException problem)
 {
-    Console.Error.WriteLine(problem.Message);
+    FailureNotice.Tell(problem.Message, Console.Error, Environment.GetEnvironmentVariable, ShowInWindow);
     return 2;
+}
+
+// A library that cannot be loaded leaves the line on the terminal alone.
+static void ShowInWindow(string line)
+{
+    try
+    {
+        Sdl.ShowError("Glintmere", line);
+    }
+    catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+    {
+    }
 }

@@ -19,7 +19,7 @@ public static class SimulatedServices
             ShareSheet = new SimulatedShareSheet(journal, overlay),
             Analytics = analytics,
             Push = analytics,
-            RemoteConfig = new SimulatedRemoteConfig(journal, overlay),
+            RemoteConfig = new SimulatedRemoteConfig(journal),
             Attribution = new SimulatedAttribution(journal),
             Consent = new SimulatedConsent(journal, overlay),
             Ads = ads,

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Glintmere.Desktop;
 
@@ -7,17 +8,16 @@ internal static unsafe class Sdl
 {
     private const uint Video = 0x20;
 
-    private static readonly nint Library = NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-        typeof(Microsoft.Xna.Framework.Game).Assembly,
-        null);
+    private static nint library;
+
+    /// <summary>On Linux, without any of these there is no display to reach.</summary>
+    public static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"];
 
     /// <summary>Opens the screen and gives the part of the desktop that a window may cover.</summary>
     public static ScreenSize OpenDesktop()
     {
         // Without any of these, SDL's try at Wayland prints a complaint of its own before it fails.
-        string[] ways = ["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"];
-        if (OperatingSystem.IsLinux() && ways.All(name => Environment.GetEnvironmentVariable(name) is null or ""))
+        if (OperatingSystem.IsLinux() && DisplayVariables.All(name => Environment.GetEnvironmentVariable(name) is null or ""))
             throw NoDisplay();
 
         // Without this, the click that brings the window to the front is lost.
@@ -59,7 +59,19 @@ internal static unsafe class Sdl
         }
     }
 
+    /// <summary>Shows a line in a window of its own with one button, and returns once it is closed; false when no window could be shown.</summary>
+    public static bool ShowError(string title, string message)
+    {
+        const uint Error = 0x10;
+        fixed (byte* heading = Encoding.UTF8.GetBytes(title + "\0"), text = Encoding.UTF8.GetBytes(message + "\0"))
+            return ((delegate* unmanaged[Cdecl]<uint, byte*, byte*, nint, int>)Find("SDL_ShowSimpleMessageBox"))(Error, heading, text, 0) == 0;
+    }
+
     private static StartupException NoDisplay() => new("There is no display to open a window on.");
 
-    private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
+    // Loaded on first use, so that reading the display variables cannot fail on a missing library.
+    private static nint Find(string name) => NativeLibrary.GetExport(library != 0 ? library : library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+        typeof(Microsoft.Xna.Framework.Game).Assembly,
+        null), name);
 }

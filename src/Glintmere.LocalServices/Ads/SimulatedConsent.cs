@@ -8,18 +8,15 @@ sealed class SimulatedConsent(Journal journal, Overlay overlay) : Simulation("Co
     public void Update(string debugGeography, IReadOnlyList<string> testDevices, Action<string?> done)
     {
         Record("update", new { debugGeography });
+
+        // As on a phone, an answer given before counts from here on, with or without the form.
+        CanRequestAds = Known() ?? false;
         Later(() => done(Fails("Update") ? Failure : null));
     }
 
     public void ShowFormIfRequired(Action<string?> done)
     {
-        var known = Outcome("Form") switch
-        {
-            "accept" => true,
-            "decline" => false,
-            _ => Load<State>().Allowed,
-        };
-
+        var known = Known();
         if (Fails("Form"))
             Later(() => OnAnotherThread(() => done(Failure)));
         else if (known is { } answer)
@@ -40,6 +37,13 @@ sealed class SimulatedConsent(Journal journal, Overlay overlay) : Simulation("Co
             OnAnotherThread(() => done(null));
         }
     }
+
+    bool? Known() => Outcome("Form") switch
+    {
+        "accept" => true,
+        "decline" => false,
+        _ => Load<State>().Allowed,
+    };
 
     // Joined at once, so that the answer still reaches the game in the same frame in every replay.
     static void OnAnotherThread(Action answer)

@@ -1,7 +1,7 @@
 namespace Glintmere.LocalServices;
 
 /// <summary>Remote values that come from the settings.</summary>
-sealed class SimulatedRemoteConfig(Journal journal, Overlay overlay) : Simulation("RemoteConfig", journal), IRemoteConfig
+sealed class SimulatedRemoteConfig(Journal journal) : Simulation("RemoteConfig", journal), IRemoteConfig
 {
     bool isActive;
 
@@ -14,13 +14,11 @@ sealed class SimulatedRemoteConfig(Journal journal, Overlay overlay) : Simulatio
     public void Activate(Action<DateTime> done)
     {
         Record("activate");
-
-        // Start-up waits for this answer. Holding it back keeps the first stage from beginning behind the consent form.
-        Later(() => overlay.WhenClear(() =>
+        Later(() =>
         {
             isActive = true;
             done(App.Clock.Utc);
-        }));
+        });
     }
 
     public string Text(string key) => isActive ? App.Settings.Text(Setting(key)) : "";

@@ -7,7 +7,6 @@ sealed class Overlay
 
     readonly List<Sheet> open = [];
     InterfaceRoot? root;
-    Action? waiting;
 
     // Built on first use, and again after a scene load has taken it away.
     InterfaceRoot Root => root is { IsDestroyed: false } ? root : root = Build();
@@ -43,14 +42,6 @@ sealed class Overlay
         });
     }
 
-    public void WhenClear(Action action)
-    {
-        if (open.Count == 0)
-            action();
-        else
-            waiting += action;
-    }
-
     static InterfaceRoot Build()
     {
         var camera = new Camera(1, CameraDepth);
@@ -75,8 +66,5 @@ sealed class Overlay
             return;
 
         App.Input.KeyCapture = null;
-        var ready = waiting;
-        waiting = null;
-        ready?.Invoke();
     }
 }

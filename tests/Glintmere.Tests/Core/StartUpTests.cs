@@ -28,6 +28,24 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_logo_scene_is_white_then_shows_the_company_logo_for_a_tenth_and_gives_way_to_the_title_in_one_frame()
+    {
+        var game = new GameSession(new() { Launch = new() }).Step().Until(() => App.Scenes.Current == SceneName.Logo).Step();
+        var logo = App.Scenes.Find<LogoScreen>()!;
+        float Elapsed() => App.Clock.Time - tempUtility.startLoadingTime;
+        bool markSeen = false;
+
+        Assert.False(logo.mark.Active || logo.companylogo.Active);
+        game.Until(() => (markSeen |= logo.mark.Active) && false || logo.companylogo.Active);
+        Assert.InRange(Elapsed(), 0.9f, 0.92f);
+
+        game.Until(() => (markSeen |= logo.mark.Active) && false || App.Scenes.Current == SceneName.Main);
+        Assert.InRange(Elapsed(), 1.0f, 1.04f);
+        Assert.False(markSeen);
+        Assert.True(logo.Node.IsDestroyed);
+    }
+
+    [Fact]
     public void A_returning_player_lands_on_the_map_with_the_stored_language_and_no_new_gifts()
     {
         var profile = ReturningPlayer(() => TableDataManager.Instance.LocalTextSetting("ja"));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Glintmere.Desktop;
 
 namespace Glintmere.Tests;
 
@@ -22,6 +23,16 @@ public sealed class BadLaunchTests : IDisposable
         var (exitCode, errors) = Start($"--profile {profile.Path} {options}");
         Assert.NotEqual(0, exitCode);
         Assert.Contains(reason, Assert.Single(errors));
+    }
+
+    [Fact]
+    public void A_bad_settings_file_is_named_in_the_log_as_well()
+    {
+        File.WriteAllText(Path.Join(profile.Path, "settings.json"), "{\"Store\": ");
+
+        var (exitCode, errors) = Start($"--profile {profile.Path}");
+        Assert.Equal(2, exitCode);
+        Assert.Contains(Assert.Single(errors), File.ReadAllText(Path.Join(profile.Path, "log.txt")));
     }
 
     [Fact]
@@ -49,6 +60,7 @@ public sealed class BadLaunchTests : IDisposable
             start.ArgumentList.Add(option);
         foreach (string name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
             start.Environment.Remove(name);
+        start.Environment[FailureNotice.Unattended] = "1";
 
         using var game = Process.Start(start)!;
         _ = game.StandardOutput.ReadToEndAsync();

@@ -53,6 +53,29 @@ public sealed class TestPlayTests
         Assert.Equal(2, Board.m_ListConveyerBeltPanel.Count);
     }
 
+    [Fact]
+    public void On_a_new_profile_in_a_daily_window_test_play_goes_straight_to_the_stage_and_opens_nothing_over_it()
+    {
+        var options = EditorSession.Editing(new()
+        {
+            StartUtc = new DateTime(2026, 3, 2, 11, 0, 0, DateTimeKind.Utc),
+            Configure = settings => settings.Set("Simulation.Consent.Form", "ask"),
+        }, Number, StageSketch.Draw("RR.R"));
+        var game = new EditorSession(new GameSession(options)).Game.Click(nameof(EditorManager.PlayGame));
+        var states = new HashSet<GAMESTATE>();
+
+        game.Until(() => App.Scenes.Current == SceneName.Main && states.Add(GameManager.Instance.GetGameState()) && false
+            || App.Scenes.Current == SceneName.Main && !GameManager.Instance.loading).Wait(5);
+
+        Assert.Equal([GAMESTATE.Main, GAMESTATE.ThreeMatch], states.Order());
+        Assert.Equal((GAMESTATE.ThreeMatch, -1), (GameManager.Instance.GetGameState(), Popup_Manager.INSTANCE.Top));
+        Assert.Null(App.Scenes.Find("SimulatedConsent"));
+        Assert.False(SecurityPrefs.GetBool(StoreKey.HotTimeHour(2)));
+
+        game.Click(UI_ThreeMatch.StartButton).UntilPopup(PopupId.Goals);
+        Assert.Null(App.Scenes.Find("SimulatedConsent"));
+    }
+
     [Theory]
     [InlineData(1600, 1000)]
     [InlineData(1000, 1000)]

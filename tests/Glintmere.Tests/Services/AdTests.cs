@@ -185,18 +185,23 @@ public sealed class AdTests
         Assert.True(AdManager.Instance.IsAdReady && AdManager.Instance.isADTypeReady(AdBase.ADType.Intertitial));
     }
 
-    [Fact]
-    public void The_consent_form_holds_the_first_stage_back_and_is_asked_once_in_the_players_language()
+    [Theory]
+    [InlineData("RemoteConfig.Fetch=ok")]
+    [InlineData("RemoteConfig.Fetch=fail")]
+    [InlineData("Analytics.Dependencies=fail")]
+    public void The_consent_form_holds_the_first_stage_back_over_a_full_bar_and_is_asked_once_in_the_players_language(string remote)
     {
-        var game = Boot(null, "Consent.Form=ask", "Device.Language=de").UntilScreen("Consent").Wait(10);
+        var game = Boot(null, "Consent.Form=ask", "Device.Language=de", remote).UntilScreen("Consent").Wait(10);
         Assert.Contains(App.Scenes.Find("SimulatedConsent")!.GetAllInChildren<Label>(), label => label.Text == Text(TextId.Allow));
-        Assert.Equal(GAMESTATE.Main, GameManager.Instance.GetGameState());
+        Assert.Equal((GAMESTATE.Main, null), (GameManager.Instance.GetGameState(), MatchManager.Instance.m_CSD));
+        Assert.True(UI_Main.Instance.m_ProgressGroup.ActiveInHierarchy);
+        Assert.Equal("100%", UI_Main.Instance.m_ProgressText.Text);
 
-        game.Click("Accept").BeginPlay();
-        Assert.True(AdManager.Instance.IsAdReady && Shows("Banner"));
+        // The banner of this first stage was asked for before it could load, and stays hidden.
+        game.Click("Accept").BeginPlay().Until(() => AdManager.Instance.IsAdReady, withinSeconds: 5);
 
         Boot(game.Profile, "Consent.Form=ask").BeginPlay();
-        Assert.True(AdManager.Instance.IsAdReady);
+        Assert.True(AdManager.Instance.IsAdReady && Shows("Banner"));
     }
 
     [Theory]

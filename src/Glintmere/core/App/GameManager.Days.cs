@@ -44,7 +44,8 @@ public sealed partial class GameManager
         if ((CurrentMonth, CurrentDay) != (m_GameData.DailyMonth, m_GameData.HotTimeDay))
             BeginDay();
 
-        dailyrewardchk = now.Hour switch
+        // A maker trying a stage neither sees the day's reward nor spends the player's window on it.
+        dailyrewardchk = !isPlayFromEditor && now.Hour switch
         {
             >= 2 and <= 4 => ClaimHotTime(1, ref m_GameData.HotTimeHour1),
             >= 10 and <= 12 => ClaimHotTime(2, ref m_GameData.HotTimeHour2),

@@ -86,6 +86,10 @@ public sealed partial class GameManager
             yield return nextStep;
         }
 
+        // The first stage or the map would begin behind the consent form, with the full bar in sight meanwhile.
+        while (!AdMob_Manager.Instance.ConsentStepEnded)
+            yield return Wait.Frame;
+
         StartGame();
     }
 
@@ -140,6 +144,10 @@ public sealed partial class GameManager
     {
         UI_Main.Instance.ProgressLoadingEnd();
         if (isPlayFromEditor)
+        {
+            // Loading ends here, as no stage starts by itself: the HUD's start button starts the stage under test.
+            loading = false;
             SetGameState(GAMESTATE.ThreeMatch);
+        }
     }
 }

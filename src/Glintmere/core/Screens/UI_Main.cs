@@ -90,8 +90,11 @@ public sealed partial class UI_Main : UI_Base
         PluginManager.GetInstance().ADB_start();
         m_ProgressGroup.Active = false;
 
-        // In editor play the stage under test must not be overtaken by the player's next one.
-        if (!game.m_GameData.GamePlayFirst || game.isPlayFromEditor)
+        // Start-up itself enters the stage under test, which neither the player's next stage nor the map's offers may overtake.
+        if (game.isPlayFromEditor)
+            return;
+
+        if (!game.m_GameData.GamePlayFirst)
         {
             game.SetGameState(GAMESTATE.WorldMap);
             return;

@@ -32,7 +32,7 @@ public sealed class UI_WorldMap : UI_Base
 
         if (game.dailyrewardchk)
             Popup_Manager.INSTANCE.Open(PopupId.DailyReward);
-        else
+        else if (!game.isPlayFromEditor)
             OfferAdRemovalWhenDue();
 
         MyDataSetting();

@@ -11,6 +11,9 @@ public sealed partial class AdMob_Manager : AdBase
 
     public static AdMob_Manager Instance { get; private set; } = null!;
 
+    /// <summary>The consent step has ended, whatever its outcome; start-up keeps the first screen back until then.</summary>
+    public bool ConsentStepEnded { get; private set; }
+
     static IAdNetwork Network => Game.Services.Ads;
 
     static IReadOnlyList<string> TEST_DEVICE_IDS => App.Settings.Texts("Ads.TestDevices");
@@ -111,15 +114,25 @@ public sealed partial class AdMob_Manager : AdBase
         if (error is not null)
         {
             Log.Error(error);
+            ThreadDispatcher.Enqueue(EndConsentStep);
             return;
         }
 
+        // A maker trying a stage is not the player to ask, and the form would cover the stage; an answer given before still counts.
         var consent = Game.Services.Consent;
+        if (Game.Options.EditorStage is not null)
+        {
+            var known = consent.CanRequestAds;
+            ThreadDispatcher.Enqueue(() => OnConsentKnown(known));
+            return;
+        }
+
         consent.ShowFormIfRequired(formError =>
         {
             if (formError is not null)
             {
                 Log.Error($"LoadAndShowConsentFormIfRequired::{formError}");
+                ThreadDispatcher.Enqueue(EndConsentStep);
                 return;
             }
 
@@ -128,8 +141,11 @@ public sealed partial class AdMob_Manager : AdBase
         });
     }
 
+    void EndConsentStep() => ConsentStepEnded = true;
+
     void OnConsentKnown(bool canRequestAds)
     {
+        EndConsentStep();
         if (IsDestroyed)
             return;
 
