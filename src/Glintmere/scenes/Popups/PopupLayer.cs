@@ -54,7 +54,8 @@ public static class PopupLayer
 
     public static Popup_Manager Build()
     {
-        var layer = new Popup_Manager { popup_bg = new Pane().Named("Dimmer").Hidden().With(Backdrop()) };
+        var layer = new Popup_Manager();
+        layer.popup_bg = new Pane().Named("Dimmer").Hidden().With(Backdrop(layer.DimmerClick));
         var slots = Slots();
         slots[PopupId.GarageResult] = slots[PopupId.Result];
         for (int index = 0; index < PopupId.Count; index++)
