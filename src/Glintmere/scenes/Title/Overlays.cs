@@ -5,8 +5,8 @@ public static class Overlays
 {
     const float LargerThanAnyScreen = 5000;
 
-    // Over the screens and under the dimmer of the lowest popup, so that no popup has a button under it.
-    const int InfoPanelDepth = Popup_Manager.BaseDepth - 2;
+    // Over the screens and under the tutorial and the popups, so that it hides none of their words and buttons.
+    const int InfoPanelDepth = TutorialLayout.Depth - 1;
 
     static readonly TextStyle Figures = Ink.Outlined(17, Ink.Night);
 
@@ -32,7 +32,7 @@ public static class Overlays
 
     /// <summary>
     /// Sits at the right under the stage's counters, across from the development buttons, so it covers neither the
-    /// goals nor more than a corner of the board; the popups cover it.
+    /// goals nor more than a corner of the board; the tutorial and the popups cover it.
     /// </summary>
     public static tempAppInfo InfoPanel()
     {
