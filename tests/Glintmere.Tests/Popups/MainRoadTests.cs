@@ -113,6 +113,19 @@ public class MainRoadTests
         Assert.Equal((moves + 3, MatchState.Playing, -1), (Match.m_CSD.limit_Move, Match.m_MatchState, Layer.Top));
     }
 
+    [Fact]
+    public void Without_a_video_the_notice_opens_over_the_goals_and_a_tap_beside_it_starts_the_play()
+    {
+        var game = new GameSession(new() { Configure = settings => settings.Set("Simulation.Ads.Video", "fail") }).UntilPopup(PopupId.Goals);
+        int moves = Match.m_CSD.limit_Move;
+
+        game.Click("Click_MoveAdd_AD").UntilPopup(PopupId.Notice);
+        Assert.Equal([PopupId.Goals, PopupId.Notice], Layer.popup_stack);
+
+        game.Click(new Vector2(2, App.Screen.Height / 2f)).Until(() => Layer.Top < 0, 5).Wait(2);
+        Assert.Equal((moves, MatchState.Playing), (Match.m_CSD.limit_Move, Match.m_MatchState));
+    }
+
     [Theory]
     [InlineData(3, PopupId.SpecialMission)]
     [InlineData(4, PopupId.MissionReward)]

@@ -48,6 +48,23 @@ public class ResultTests
     }
 
     [Fact]
+    public void A_new_star_flies_to_the_box_shrinking_by_the_same_share_of_its_way_to_a_tenth_each_frame()
+    {
+        var game = new GameSession().BeginPlay().Win(stars: 1).Until(() => Result.m_ResultRewardStar[0].Active, 10);
+        var star = Result.m_ResultRewardStar[0];
+        var scales = new List<float>();
+        for (; star.Active; game.Step())
+            scales.Add(star.LocalScale.X);
+
+        // A tween of 1.2 s, started afresh each frame, goes the share of its first sixtieth.
+        float share = 1 - Ease.OutQuad.At(1 / 72f);
+        Assert.InRange(scales[0], 1.45f, 1.5f);
+        Assert.InRange(scales.Count, 38, 42);
+        Assert.All(scales.Skip(1).Zip(scales), pair => Assert.Equal(share, (pair.First - 0.1f) / (pair.Second - 0.1f), 0.001f));
+        Assert.StartsWith("1/", Result._StarRewardBox._StartCountLabel!.Text);
+    }
+
+    [Fact]
     public void The_two_tap_skip_and_the_truck_bonus_reach_the_same_end_without_a_truck_table()
     {
         var game = new GameSession().BeginPlay().Win(stars: 3).Until(() => Layer.IsShowing(PopupId.Result));

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Glintmere.Tests.Services.ServiceRig;
 
 namespace Glintmere.Tests.Services;
@@ -344,11 +345,30 @@ public sealed class AdTests
         var game = OnMap();
         NativeADBanner.Show(4);
         NativeADBanner.Show(5);
-        AdManager.Instance.OnClickAdBanner();
 
         var games = App.Settings.Texts("Ads.HouseAds").Select(address => new Uri(address)).ToList();
-        Assert.Equal([games[4], new Uri(App.Settings.Text("Links.MoreGames"))], game.OpenedAddresses[..2]);
-        Assert.Contains(game.OpenedAddresses[2], games[..3]);
+        Assert.Equal([games[4], new Uri(App.Settings.Text("Links.MoreGames"))], game.OpenedAddresses);
+    }
+
+    [Fact]
+    public void The_map_shows_the_house_ad_button_only_when_a_game_is_set_and_it_opens_each_set_game_at_random()
+    {
+        var game = OnMap();
+        Assert.False(WorldMapUI.instance.HouseAd.Active);
+        AdManager.Instance.OnClickAdBanner();
+        Assert.Empty(game.OpenedAddresses);
+
+        string[] games = ["https://example.com/first", "", "mailto:third@example.com"];
+        game = new GameSession(new()
+        {
+            Profile = Road.ProfileAfter(3),
+            Configure = settings => settings.Set("Ads.HouseAdButton", new JsonArray([.. games.Select(address => JsonValue.Create(address))])),
+        }).Loaded().UntilMap().Until(() => Layer.Top < 0, 5);
+        for (int tap = 0; tap < 20; tap++)
+            game.Click(nameof(AdManager.OnClickAdBanner));
+
+        Assert.Equal(20, game.OpenedAddresses.Count);
+        Assert.Equal([new Uri(games[0]), new Uri(games[2])], game.OpenedAddresses.Distinct().OrderBy(address => address.Scheme).ToList());
     }
 
     [Theory]

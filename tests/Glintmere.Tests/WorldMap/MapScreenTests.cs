@@ -116,6 +116,17 @@ public class MapScreenTests
         Assert.False(Map.UI_cheat.Active || Layer.IsShowing(PopupId.Notice));
     }
 
+    [Fact]
+    public void The_development_panel_opens_the_ad_networks_inspector()
+    {
+        var options = new SessionOptions { Profile = Road.ProfileAfter(3) };
+        var game = new GameSession(options with { Launch = options.Launch with { Cheat = true } }).Loaded().UntilMap().Wait(4);
+
+        game.Click(nameof(WorldMapUI.ShowMeddiationSuite)).Wait(0.5f);
+
+        Assert.NotNull(App.Scenes.Find("SimulatedInspector"));
+    }
+
     [Theory]
     [InlineData(9, 300, false)]
     [InlineData(59, -1, true)]

@@ -53,6 +53,7 @@ public sealed class UI_WorldMap : UI_Base
         strip.StarReFresh();
         strip.supersaleicon.Active = TimeManager.Instance.supersaletimechk;
         strip.missionicon.Active = strip.package1.Node.Active = false;
+        strip.HouseAd.Active = AdManager.HasHouseAd;
         strip.package2.Node.Active = stages.TotalnowStage > PackagesAfter
             && Player is not { Packageitem5buychk: true, Packageitem6buychk: true, Packageitem7buychk: true, Packageitem8buychk: true };
 

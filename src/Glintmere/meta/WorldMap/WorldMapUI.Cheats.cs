@@ -43,5 +43,7 @@ public sealed partial class WorldMapUI
             App.Clock.TimeScale = scale;
     }
 
+    public static void ShowMeddiationSuite() => AdMob_Manager.Instance.ShowMeddiationSuite();
+
     public static void TestCrash() => throw new InvalidOperationException("A test crash from the development panel.");
 }

@@ -18,6 +18,9 @@ public sealed partial class WorldMapUI : Component
     public Image package2 = null!;
     public Node Share_icon = null!;
 
+    /// <summary>Opens one of the makers' other games; shown only when the settings name one.</summary>
+    public Node HouseAd = null!;
+
     /// <summary>The button that leads back to the newest stage.</summary>
     public Node MyPosition = null!;
     public Node _BannerPurchaseObj = null!;

@@ -15,6 +15,9 @@ public static partial class StageHud
     // The top bar always hangs below the banner ad's place, so that nothing moves when an ad comes or goes.
     public const float AdStripHeight = 72;
 
+    // The tap hint's place above the board's top edge.
+    const float TapHintX = -205, TapHintRise = 40;
+
     static readonly int[] Tiles = [-2, 2, -1, 1, 0];
 
     public static UI_ThreeMatch Build()
@@ -115,15 +118,16 @@ public static partial class StageHud
     static Node Blocker()
     {
         var blocker = new UIBlock { Top_spr = Shade(), Bottom_spr = Shade() };
-        return blocker.Hidden().With(blocker.Top_spr.With(TapHint().At(0, -500 + 110)), blocker.Bottom_spr);
+        return blocker.Hidden().With(blocker.Top_spr.With(TapHint().At(TapHintX, -500 + TapHintRise)), blocker.Bottom_spr);
 
         static Block Shade() => new(Ink.Night.Faded(0.68f), 4000, 1000) { Order = UI_ThreeMatch.BlockerOrder };
     }
 
-    // A finger over the darkened bar that taps down towards the board, where the chosen booster is to strike.
+    // A finger over the darkened bar that taps down towards the board, where the chosen booster is to strike. It keeps to the
+    // corner under the moves, since the goals and their counts fill the middle of the bar down to the board.
     static Node TapHint() => new Node("TapHint").With(
-        Glow(200, Color.Hex("#fff3c4")),
-        Icon("tutorial_finger", 104).Turned(180)
+        Glow(130, Color.Hex("#fff3c4")),
+        Icon("tutorial_finger", 80).Turned(180)
             .Also(Tweener.Position(new(0, 6, 0), new(0, -10, 0), 0.45f, LoopMode.Yoyo))).Ordered(UI_ThreeMatch.BlockerOrder + 1);
 
     static Node JellyPrompt() =>

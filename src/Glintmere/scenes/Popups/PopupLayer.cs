@@ -56,10 +56,10 @@ public static class PopupLayer
     {
         var layer = new Popup_Manager
         {
-            popup_bg = new Pane().Named("Dimmer").Hidden().With(Backdrop()),
             leaveGuard = new LeaveGuard().Named("LeaveGuard").Hidden().Also(new Pane()).With(Backdrop()),
             OfferwallClaim = RewardPopups.Offerwall(),
         };
+        layer.popup_bg = new Pane().Named("Dimmer").Hidden().With(Backdrop(layer.DimmerClick));
         var slots = Slots();
         slots[PopupId.GarageResult] = slots[PopupId.Result];
         for (int index = 0; index < PopupId.Count; index++)

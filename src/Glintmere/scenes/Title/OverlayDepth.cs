@@ -5,5 +5,4 @@ public static class OverlayDepth
 {
     public const int Title = 5000;
     public const int Loading = 5100;
-    public const int InfoPanel = 5200;
 }

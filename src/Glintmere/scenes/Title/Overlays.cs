@@ -5,6 +5,9 @@ public static class Overlays
 {
     const float LargerThanAnyScreen = 5000;
 
+    // Over the screens and under the tutorial and the popups, so that it hides none of their words and buttons.
+    const int InfoPanelDepth = TutorialLayout.Depth - 1;
+
     static readonly TextStyle Figures = Ink.Outlined(17, Ink.Night);
 
     /// <summary>Darkens the screen and swallows every press.</summary>
@@ -29,12 +32,12 @@ public static class Overlays
 
     /// <summary>
     /// Sits at the right under the stage's counters, across from the development buttons, so it covers neither the
-    /// goals nor more than a corner of the board.
+    /// goals nor more than a corner of the board; the tutorial and the popups cover it.
     /// </summary>
     public static tempAppInfo InfoPanel()
     {
         var panel = new tempAppInfo();
-        return panel.Hidden().Also(new Pane(OverlayDepth.InfoPanel)).With(new Anchor(1, 1) { Offset = new Vector2(-132, -316) }.With(
+        return panel.Hidden().Also(new Pane(InfoPanelDepth)).With(new Anchor(1, 1) { Offset = new Vector2(-132, -316) }.With(
             new Image("info_plate", 244, 96),
             Figure("icon_clock", y: 25, out panel.loading_time),
             Figure("info_pulse", y: 0, out panel._fps),

@@ -5,7 +5,7 @@ namespace Glintmere.Scenes;
 /// <summary>The tutorial's overlay: a shade with holes in it, the otter with its speech bubble, a finger and an arrow.</summary>
 public static class TutorialLayout
 {
-    const int Depth = Popup_Manager.BaseDepth - 50;
+    public const int Depth = Popup_Manager.BaseDepth - 50;
     const float WholeScreen = 4000;
     const float OtterHeight = 216;
 

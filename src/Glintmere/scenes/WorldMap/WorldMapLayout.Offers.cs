@@ -27,7 +27,9 @@ public static partial class WorldMapLayout
 
         var mission = Offer(Icon("icon_mission", 66), ui.MissionIconClick).With(Caption(ui.missiontime = Text("", CaptionInk, 78)));
         Animate(mission).button_pop = true;
-        return OfferRow(ui.package1, ui.package2, ui.Share_icon, ui.missionicon = mission.Hidden(), menu.more_icon);
+        var houseAd = Icon("icon_house_ad", 80).Also(Tweener.Position(new(0, -3, 0), new(0, 4, 0), 0.9f, LoopMode.Yoyo));
+        ui.HouseAd = Pressable(houseAd, () => AdManager.Instance.OnClickAdBanner()).Named(nameof(AdManager.OnClickAdBanner)).Hidden();
+        return OfferRow(ui.package1, ui.package2, ui.Share_icon, ui.missionicon = mission.Hidden(), ui.HouseAd, menu.more_icon);
 
         Image Package()
         {

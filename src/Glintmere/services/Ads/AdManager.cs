@@ -106,8 +106,19 @@ public sealed class AdManager : Component
         return false;
     }
 
-    /// <summary>Opens the store page of one of the first three house-ad games.</summary>
-    public void OnClickAdBanner() => NativeADBanner.Show(App.VisualRandom.Range(0, 3));
+    /// <summary>The map shows the house-ad button only when it has a game to open.</summary>
+    public static bool HasHouseAd => HouseAdGames.Count > 0;
+
+    // The button's three games. A slot left empty is passed over, so that a tap always opens a page.
+    static List<string> HouseAdGames => [.. App.Settings.Texts("Ads.HouseAdButton").Take(3).Where(address => address.Length > 0)];
+
+    /// <summary>Opens the store page of one of the house-ad button's games, each as likely as the others.</summary>
+    public void OnClickAdBanner()
+    {
+        var games = HouseAdGames;
+        if (games.Count > 0)
+            App.OpenUrl(games[App.VisualRandom.Range(0, games.Count)]);
+    }
 
     protected override void OnCreate()
     {

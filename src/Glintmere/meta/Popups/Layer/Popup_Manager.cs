@@ -130,6 +130,16 @@ public sealed partial class Popup_Manager : Component
             Open(PopupId.Quit);
     }
 
+    /// <summary>
+    /// A tap beside the popup in front. The goals popup takes the taps anywhere on its banner, also while the notice that its
+    /// video button opened stands over it, and lets that notice go with the goals.
+    /// </summary>
+    public void DimmerClick()
+    {
+        if (Top == PopupId.Notice && popup_stack is [.., PopupId.Goals, _] && IsShowing(PopupId.Goals))
+            Get<MissionPop>(PopupId.Goals).Click_MissionPop();
+    }
+
     /// <summary>Closes the popup that the node belongs to, wherever it lies in the stack.</summary>
     public void Close(Node part)
     {

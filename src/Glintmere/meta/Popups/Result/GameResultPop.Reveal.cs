@@ -5,6 +5,9 @@ public sealed partial class GameResultPop
     const float RewardFontSize = 35;
     const float PoppedRewardFontSize = 45;
     const float NewScoreHeight = 100;
+    const float FlyingStarScale = 1.5f;
+    const float LandedStarScale = 0.1f;
+    const float StarShrinkSeconds = 1.2f;
 
     public readonly List<Node> m_resultstar = [];
     public readonly List<ParticleEmitter> effectstar = [];
@@ -186,13 +189,20 @@ public sealed partial class GameResultPop
         var from = star.Position;
         var to = RewardStarEndPosObj.Position;
         var bend = camera + new Vector3(0.6f, (from.Y + to.Y) / 2, 0);
+        star.LocalScale = new Vector3(FlyingStarScale, FlyingStarScale, 1);
+        Tween? shrink = null;
         for (float t = 0; t < 1 && !resultskipchk; t += App.Clock.Delta * 1.5f)
         {
             star.Position = Vector3.Lerp(Vector3.Lerp(from, bend, t), Vector3.Lerp(bend, to, t), t);
-            star.LocalScale = new Vector3(new Vector2(float.Lerp(1.5f, 0.5f, t)), 1);
+
+            // Started afresh from where the last frame left it, the tween closes the same share of the way every frame,
+            // so the star is still shrinking as it lands.
+            shrink?.Kill();
+            shrink = star.TweenScale(LandedStarScale, StarShrinkSeconds);
             yield return Wait.Frame;
         }
 
+        shrink?.Kill();
         star.Active = false;
         if (resultskipchk)
         {
