@@ -99,9 +99,8 @@ public static class WarmUp
             if (method.IsAbstract || method.ContainsGenericParameters || !InIntermediateLanguage(method) || !seen.Add(method))
                 return;
 
-            // Without an entry point of its own, an interface method such as an iterator's MoveNext would be left for its first call.
-            method.MethodHandle.GetFunctionPointer();
-            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. Arguments(method).Select(argument => argument.TypeHandle)]);
+            if (!Prepare(method))
+                return;
             foreach (var callee in Callees(method))
             {
                 if (own.Contains(callee.Module.Assembly))
@@ -112,6 +111,23 @@ public static class WarmUp
                     if (callee.IsConstructor && seenTypes.Add(callee.DeclaringType!))
                         VisitOverrides(callee.DeclaringType!, depth - 1);
                 }
+            }
+        }
+
+        private static bool Prepare(MethodBase method)
+        {
+            try
+            {
+                // Without an entry point of its own, an interface method such as an iterator's MoveNext would be left for its first call.
+                method.MethodHandle.GetFunctionPointer();
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. Arguments(method).Select(argument => argument.TypeHandle)]);
+                return true;
+            }
+            catch (Exception missing) when (method.Attributes.HasFlag(MethodAttributes.PinvokeImpl) && missing is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // A call into a native library that only other systems have, such as the C library's heap calls off Linux: preparing
+                // it loads the library, and the game never makes the call here.
+                return false;
             }
         }
 

@@ -52,5 +52,15 @@ public sealed class ProfileFolder : IDisposable
         }
     }
 
-    public void Dispose() => claim?.Dispose();
+    /// <summary>Lets go of the folder and closes the log; later lines go to the terminal like those without a log file.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            log?.Dispose();
+            log = null;
+        }
+
+        claim?.Dispose();
+    }
 }

@@ -21,4 +21,16 @@ public sealed class ProfileFolderTests : IDisposable
         later.Write(LogLevel.Info, "started");
         Assert.Contains("started", File.ReadAllText(Path.Join(directory.Path, "log.txt")).Split('\n')[0]);
     }
+
+    [Fact]
+    public void Closing_the_folder_lets_go_of_its_log()
+    {
+        var folder = new ProfileFolder(directory.Path);
+        folder.Write(LogLevel.Info, "started");
+        folder.Dispose();
+
+        // Windows refuses to remove a folder whose files are open; a tool that made the folder removes it after the run.
+        using var alone = new FileStream(Path.Join(directory.Path, "log.txt"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        Assert.Contains("started", new StreamReader(alone).ReadToEnd());
+    }
 }

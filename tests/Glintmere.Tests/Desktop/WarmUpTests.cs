@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.InteropServices;
 using Glintmere.Desktop;
 
 namespace Glintmere.Tests;
@@ -22,6 +23,19 @@ public sealed class WarmUpTests
 
         Assert.Equal(6 + 4 + 2 + 1 + 1, total);
         Assert.Equal(0, compiled);
+    }
+
+    [Fact]
+    public void A_native_library_that_this_system_lacks_is_left_for_its_first_call()
+    {
+        // As the C library's calls, which only Linux has, are on Windows and macOS.
+        WarmUp.Compile([typeof(ElsewhereOnly)]);
+    }
+
+    private static class ElsewhereOnly
+    {
+        [DllImport("glintmere-no-such-library")]
+        internal static extern int Missing(int value);
     }
 
     /// <summary>A coroutine, which the game's effects are made of, and a list of an enum, which the library compiles for each enum.</summary>
