@@ -3,6 +3,9 @@ namespace Glintmere.Desktop;
 /// <summary>The player's folder, held for this process alone, with the log of this run in it.</summary>
 public sealed class ProfileFolder : IDisposable
 {
+    public const string LogName = "log.txt";
+    public const string LastLogName = "log.1.txt";
+
     private const long LongestLog = 4 << 20;
 
     private readonly FileStream? claim;
@@ -18,7 +21,10 @@ public sealed class ProfileFolder : IDisposable
         {
             Directory.CreateDirectory(Files.PathOf(""));
             claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            log = new StreamWriter(Files.PathOf("log.txt")) { AutoFlush = true };
+            // The last run's log is kept, since that is the one to read after a crash or a kill.
+            if (File.Exists(Files.PathOf(LogName)))
+                File.Move(Files.PathOf(LogName), Files.PathOf(LastLogName), overwrite: true);
+            log = new StreamWriter(Files.PathOf(LogName)) { AutoFlush = true };
         }
         catch (IOException) when (claim == null && File.Exists(lockFile))
         {
@@ -52,5 +58,14 @@ public sealed class ProfileFolder : IDisposable
         }
     }
 
-    public void Dispose() => claim?.Dispose();
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            log?.Dispose();
+            log = null;
+        }
+
+        claim?.Dispose();
+    }
 }

@@ -144,6 +144,8 @@ public sealed class InAppPurchaser : Component, IStoreListener
         // Until the goods are on disk, the store's copy is the only proof of payment.
         if (App.Store.Save())
             Game.Services.Store.Complete(purchase);
+        else
+            Popup_Manager.INSTANCE.ShowNotice(TextId.Of(TextId.PurchaseNotRecorded));
     }
 
     void BuyOK(StorePurchase purchase)
