@@ -21,4 +21,17 @@ public sealed class ProfileFolderTests : IDisposable
         later.Write(LogLevel.Info, "started");
         Assert.Contains("started", File.ReadAllText(Path.Join(directory.Path, "log.txt")).Split('\n')[0]);
     }
+
+    [Fact]
+    public void The_last_runs_log_is_kept_beside_this_ones()
+    {
+        for (int run = 1; run <= 3; run++)
+        {
+            using var profile = new ProfileFolder(directory.Path);
+            profile.Write(LogLevel.Info, $"run {run}");
+        }
+
+        Assert.EndsWith("run 3", Assert.Single(File.ReadAllLines(Path.Join(directory.Path, "log.txt"))));
+        Assert.EndsWith("run 2", Assert.Single(File.ReadAllLines(Path.Join(directory.Path, "log.1.txt"))));
+    }
 }

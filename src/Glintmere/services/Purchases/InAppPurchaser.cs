@@ -145,7 +145,7 @@ public sealed class InAppPurchaser : Component, IStoreListener
         if (App.Store.Save())
             Game.Services.Store.Complete(purchase);
         else
-            Popup_Manager.INSTANCE.ShowNotice(TextId.Of(TextId.PurchaseNotRecorded));
+            App.Scenes.Find<StorageNotice>()?.TellUnrecorded();
     }
 
     void BuyOK(StorePurchase purchase)

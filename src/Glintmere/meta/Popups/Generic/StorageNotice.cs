@@ -1,8 +1,8 @@
 namespace Glintmere.Meta;
 
 /// <summary>
-/// Tells the player, on the map and over nothing else, that the progress could not be read and a new game began, or that it
-/// cannot be saved. Each is said once a run; the store goes on trying to save, quietly.
+/// Tells the player, on the map over nothing else or over the goals of a stage that has not begun, that the progress could not
+/// be read and a new game began, or that it cannot be saved. Each is said once a run; the store goes on trying to save, quietly.
 /// </summary>
 public sealed class StorageNotice : Component
 {
@@ -24,10 +24,27 @@ public sealed class StorageNotice : Component
         return $"{TextId.Of(TextId.CannotSave, reason)}\n{where}";
     }
 
+    /// <summary>Says that a purchase could not be recorded, and why, in place of the notice of that cause.</summary>
+    public void TellUnrecorded()
+    {
+        string text = TextId.Of(TextId.PurchaseNotRecorded);
+        if (App.Store.SaveFailure is { } failure && told.Add(failure.Fault))
+            text += "\n" + Text(failure);
+        Popup_Manager.INSTANCE.ShowNotice(text);
+    }
+
+    // A new player goes straight into the first stage, whose goals wait for a press.
+    static bool IsCalm(Popup_Manager popups) => (GameManager.Instance.GetGameState(), popups.Top) switch
+    {
+        (GAMESTATE.WorldMap, -1) => TutorialManager.Instance is not { isTutorial: true },
+        (GAMESTATE.ThreeMatch, PopupId.Goals) => popups.popup_stack.Count == 1,
+        _ => false,
+    };
+
     protected override void OnUpdate()
     {
         var popups = Popup_Manager.INSTANCE;
-        if (GameManager.Instance.GetGameState() != GAMESTATE.WorldMap || popups.Top >= 0 || TutorialManager.Instance is { isTutorial: true })
+        if (!IsCalm(popups))
             return;
 
         var store = App.Store;
