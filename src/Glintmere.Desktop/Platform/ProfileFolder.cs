@@ -32,7 +32,9 @@ public sealed class ProfileFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Progress may not be saved: {failure.Message}");
+            // The game says so on screen once a save fails; the system's words for a file in the folder's place are "already exists".
+            string reason = File.Exists(Files.PathOf("")) ? $"{Files.PathOf("")} is a file, not a folder." : failure.Message;
+            Console.Error.WriteLine($"Progress may not be saved: {reason}");
         }
     }
 
