@@ -43,9 +43,7 @@ public sealed class DiskFolder(string directory) : IFolder
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            var reason = Diagnose(target, failure);
-            Forget(temporary);
-            throw reason;
+            throw Diagnose(target, failure);
         }
 
         // The rename lives in the folder's own record, which is only safe once that is on the disk as well.
@@ -97,19 +95,6 @@ public sealed class DiskFolder(string directory) : IFolder
         if (FullDisk.Contains(failure.HResult))
             return new(WriteFault.Full, $"The disk that holds {folder} is full.", failure);
         return new(WriteFault.Other, failure.Message, failure);
-    }
-
-    /// <summary>Removes what a failed write left, if it can; a full disk needs the room.</summary>
-    private static void Forget(string temporary)
-    {
-        try
-        {
-            File.Delete(temporary);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // A folder in its place, or no way to the folder: nothing was written.
-        }
     }
 
     private static void Access(Action operation)
