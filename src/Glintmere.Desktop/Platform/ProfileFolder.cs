@@ -3,6 +3,9 @@ namespace Glintmere.Desktop;
 /// <summary>The player's folder, held for this process alone, with the log of this run in it.</summary>
 public sealed class ProfileFolder : IDisposable
 {
+    public const string LogName = "log.txt";
+    public const string LastLogName = "log.1.txt";
+
     private const long LongestLog = 4 << 20;
 
     private readonly FileStream? claim;
@@ -18,7 +21,10 @@ public sealed class ProfileFolder : IDisposable
         {
             Directory.CreateDirectory(Files.PathOf(""));
             claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            log = new StreamWriter(Files.PathOf("log.txt")) { AutoFlush = true };
+            // The last run's log is kept, since that is the one to read after a crash or a kill.
+            if (File.Exists(Files.PathOf(LogName)))
+                File.Move(Files.PathOf(LogName), Files.PathOf(LastLogName), overwrite: true);
+            log = new StreamWriter(Files.PathOf(LogName)) { AutoFlush = true };
         }
         catch (IOException) when (claim == null && File.Exists(lockFile))
         {
@@ -26,7 +32,9 @@ public sealed class ProfileFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Progress may not be saved: {failure.Message}");
+            // The game says so on screen once a save fails; the system's words for a file in the folder's place are "already exists".
+            string reason = File.Exists(Files.PathOf("")) ? $"{Files.PathOf("")} is a file, not a folder." : failure.Message;
+            Console.Error.WriteLine($"Progress may not be saved: {reason}");
         }
     }
 

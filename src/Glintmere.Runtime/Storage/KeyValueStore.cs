@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Glintmere.Runtime;
 
-/// <summary>The player's strings and integers, kept as one flat JSON object. A change reaches the disk within two seconds.</summary>
+/// <summary>
+/// The player's strings and integers, kept as one flat JSON object. A change reaches the disk within two seconds. Beside the file
+/// lies its last good copy: the file as it was read back whole after a save, so that damage to either never reaches the other.
+/// </summary>
 public sealed class KeyValueStore
 {
     public const string FileName = "prefs.json";
@@ -13,7 +16,15 @@ public sealed class KeyValueStore
 
     private readonly IFolder folder;
     private readonly Dictionary<string, object> values;
+
+    // Each cause of a failed save is logged once, until both files are saved; the saves go on being tried.
+    private readonly HashSet<string> loggedFailures = [];
+
+    /// <summary>The main file and its last good copy as the load found them, for <see cref="Mend"/>.</summary>
+    private Copy main = new(FileName), lastGood = new(LastGoodName);
+
     private bool unsaved;
+    private bool isLastGoodBehind;
     private int stepsUnsaved;
 
     public KeyValueStore(IFolder folder)
@@ -21,6 +32,14 @@ public sealed class KeyValueStore
         this.folder = folder;
         values = Load();
     }
+
+    /// <summary>Why the store does not reach the disk, or null when the last save did.</summary>
+    public WriteFailure? SaveFailure { get; private set; }
+
+    /// <summary>
+    /// When neither file could be read and the store began empty, the names under which the damaged ones were kept; else empty.
+    /// </summary>
+    public IReadOnlyList<string> DamagedCopies { get; private set; } = [];
 
     /// <summary>The entries that hold a string.</summary>
     public IEnumerable<(string Key, string Value)> Texts =>
@@ -44,26 +63,36 @@ public sealed class KeyValueStore
         unsaved = true;
     }
 
-    /// <summary>Writes the changes now. A failure is logged, leaves the old file whole, and is tried again later.</summary>
+    /// <summary>
+    /// Writes the changes now. A failure leaves the old file whole, sets <see cref="SaveFailure"/>, and is tried again at the next
+    /// change or within two seconds.
+    /// </summary>
     public bool Save()
     {
         stepsUnsaved = 0;
         if (!unsaved)
+        {
+            if (isLastGoodBehind)
+                KeepLastGood(Serialise());
             return true;
+        }
 
+        byte[] json = Serialise();
         try
         {
-            byte[] json = Serialise();
             folder.WriteBytes(FileName, json);
-            folder.WriteBytes(LastGoodName, json);
-            unsaved = false;
         }
         catch (IOException failure)
         {
-            Log.Error($"{FileName} could not be saved: {failure.Message}");
+            SaveFailure = failure as WriteFailure ?? new WriteFailure(WriteFault.Other, failure.Message, failure);
+            LogOnce($"{FileName} could not be saved: {failure.Message} It is tried again as play goes on.");
+            return false;
         }
 
-        return !unsaved;
+        unsaved = false;
+        SaveFailure = null;
+        KeepLastGood(json);
+        return true;
     }
 
     /// <summary>
@@ -72,30 +101,52 @@ public sealed class KeyValueStore
     /// </summary>
     public void Mend(Func<string, bool> isChecked, Func<string, bool> isSound)
     {
-        var lastGood = LastGood();
+        // Only a file that was read sound is mended, and only from a copy that was.
+        if (main.Values == null || main.Bytes == null || lastGood.Values is not { } kept)
+            return;
+
         bool IsSound(string key, object value) => !isChecked(key) || (value is string text && isSound(text));
         List<string> spoilt = [.. values.Where(entry => !IsSound(entry.Key, entry.Value)).Select(entry => entry.Key)];
+        List<string> lost = [];
+
+        // A name spoilt in one file leaves its value under a name that the other file lacks. The name that the owner can check
+        // is the right one; between two that it can check, the entry comes back, lest a value be lost; between two that it cannot,
+        // the file is taken as it is.
+        List<string> onlyHere = [.. values.Keys.Except(kept.Keys)], onlyThere = [.. kept.Keys.Except(values.Keys)];
+        foreach (string there in onlyThere.ToList())
+        {
+            if (onlyHere.FirstOrDefault(here => values[here].Equals(kept[there])) is not { } here)
+                continue;
+
+            onlyHere.Remove(here);
+            onlyThere.Remove(there);
+            if (isChecked(there) && !isChecked(here))
+                spoilt.Add(here);
+            if (isChecked(there))
+                lost.Add(there);
+        }
 
         // A file that differs in a sound value that could be checked is another save, perhaps a backup that was put back, and
         // lacks nothing. One that differs only in values that cannot be checked is the same save, spoilt there.
         bool isSameSave = values.Keys.Except(spoilt).Where(isChecked)
-            .All(key => !lastGood.TryGetValue(key, out var kept) || kept.Equals(values[key]));
-        List<string> lost = isSameSave ? [.. lastGood.Keys.Except(values.Keys)] : [];
-        if (spoilt.Count + lost.Count == 0 || Read(FileName) is not { } bytes)
+            .All(key => !kept.TryGetValue(key, out var value) || value.Equals(values[key]));
+        if (isSameSave)
+            lost.AddRange(onlyThere);
+        if (spoilt.Count + lost.Count == 0)
             return;
 
-        Log.Error($"{FileName} has damaged entries and was kept as {KeepAside(bytes)}; taking those from the last good copy.");
+        Log.Error($"{FileName} has damaged entries and was kept as {KeepAside(main.Bytes)}; taking those from the last good copy.");
         foreach (string key in spoilt.Concat(lost))
         {
             DeleteKey(key);
-            if (lastGood.GetValueOrDefault(key) is { } value && IsSound(key, value))
+            if (kept.GetValueOrDefault(key) is { } value && IsSound(key, value))
                 Set(key, value);
         }
     }
 
     internal void SaveWhenDue()
     {
-        if (unsaved && ++stepsUnsaved >= SaveDelaySteps)
+        if ((unsaved || isLastGoodBehind) && ++stepsUnsaved >= SaveDelaySteps)
             Save();
     }
 
@@ -107,29 +158,79 @@ public sealed class KeyValueStore
 
     private Dictionary<string, object> Load()
     {
-        if (Read(FileName) is not { } bytes)
+        main = Examine(FileName);
+        lastGood = Examine(LastGoodName);
+        if (main.Values is { } stored)
+            return new(stored);
+        if (main.IsMissing && lastGood.IsMissing)
             return [];
-        if (Parse(bytes) is { } stored)
-            return stored;
 
-        Log.Error($"{FileName} is damaged and was kept as {KeepAside(bytes)}; using the last good copy.");
+        // Whatever is written next must hold what the last good copy held.
         unsaved = true;
-        return LastGood();
+        if (lastGood.Values is { } kept)
+        {
+            Log.Error($"{FileName} {Describe(main)}; using the last good copy.");
+            return new(kept);
+        }
+
+        // A file that is there but out of reach may hold the progress; it must not be mistaken for a new player's and overwritten.
+        if (new[] { main, lastGood }.FirstOrDefault(copy => copy.Unreadable != null) is { } unreadable)
+            throw new StartupException($"{folder.PathOf(unreadable.Name)} cannot be read: {unreadable.Unreadable}");
+
+        string mainState = Describe(main), lastGoodState = Describe(lastGood);
+        DamagedCopies = [.. KeptAside(main), .. KeptAside(lastGood)];
+        Log.Error($"{FileName} {mainState}, and {LastGoodName} {lastGoodState}: no sound copy is left, so the store begins empty.");
+        return [];
     }
 
-    private Dictionary<string, object> LastGood() => (Read(LastGoodName) is { } bytes ? Parse(bytes) : null) ?? [];
-
-    // A file that is there but out of reach must not be mistaken for a new player's and overwritten.
-    private byte[]? Read(string name)
+    private Copy Examine(string name)
     {
         try
         {
-            return folder.ReadBytes(name);
+            return folder.ReadBytes(name) is { } bytes ? new(name, bytes, Parse(bytes)) : new(name);
         }
         catch (IOException failure)
         {
-            throw new StartupException($"{folder.PathOf(name)} cannot be read: {failure.Message}");
+            return new(name, Unreadable: failure.Message);
         }
+    }
+
+    private string Describe(Copy copy) => copy switch
+    {
+        { Unreadable: { } reason } => $"cannot be read: {reason.TrimEnd('.')}",
+        { Bytes: { } bytes } => $"is damaged and was kept as {copy.Aside ??= KeepAside(bytes)}",
+        _ => "is missing",
+    };
+
+    private static IEnumerable<string> KeptAside(Copy copy) => copy.Aside is { } name ? [name] : [];
+
+    private void KeepLastGood(byte[] written)
+    {
+        try
+        {
+            // What the disk gives back, not what was meant to be written, becomes the copy.
+            isLastGoodBehind = true;
+            if (folder.ReadBytes(FileName) is { } back && back.AsSpan().SequenceEqual(written) && Parse(back) != null)
+            {
+                folder.WriteBytes(LastGoodName, back);
+                isLastGoodBehind = false;
+                loggedFailures.Clear();
+            }
+            else
+            {
+                LogOnce($"{FileName} reads back otherwise than it was written; the last good copy is left as it was.");
+            }
+        }
+        catch (IOException failure)
+        {
+            LogOnce($"{LastGoodName} could not be written: {failure.Message} {FileName} itself was saved.");
+        }
+    }
+
+    private void LogOnce(string message)
+    {
+        if (loggedFailures.Add(message))
+            Log.Error(message);
     }
 
     private string KeepAside(byte[] damaged)
@@ -181,5 +282,14 @@ public sealed class KeyValueStore
         }
 
         return stream.ToArray();
+    }
+
+    /// <summary>One file as the load found it: missing, unreadable, damaged or sound.</summary>
+    private sealed record Copy(string Name, byte[]? Bytes = null, Dictionary<string, object>? Values = null, string? Unreadable = null)
+    {
+        public bool IsMissing => Bytes == null && Unreadable == null;
+
+        /// <summary>Where the damaged bytes were kept.</summary>
+        public string? Aside { get; set; }
     }
 }

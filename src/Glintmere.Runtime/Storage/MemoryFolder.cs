@@ -10,7 +10,7 @@ public sealed class MemoryFolder : IFolder
     /// <summary>Makes every change fail, as a full disk would.</summary>
     public bool IsReadOnly { get; set; }
 
-    private SortedDictionary<string, List<byte>> Writable => IsReadOnly ? throw new IOException("The folder is read-only.") : files;
+    private SortedDictionary<string, List<byte>> Writable => IsReadOnly ? throw new WriteFailure(WriteFault.Full, "The disk is full.") : files;
 
     public bool Exists(string path) => files.ContainsKey(path);
 

@@ -39,7 +39,7 @@ public static class MutateCommand
             string replay = $"mutate --seed {seed} --from {number} --count 1";
 
             using var watchdog = new Timer(_ => GiveUp(output, number, target, kind, replay), null, TimeSpan.FromSeconds(TrialSeconds), Timeout.InfiniteTimeSpan);
-            var (verdict, detail) = trial.Run(target, spoilt, stage);
+            var (verdict, detail) = trial.Run(target, spoilt, kind, stage);
             string tally = $"{Group(target)} {verdict}".ToLowerInvariant();
             verdicts[tally] = verdicts.GetValueOrDefault(tally) + 1;
             faults += verdict == Verdict.Fault ? 1 : 0;

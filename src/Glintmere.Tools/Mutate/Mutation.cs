@@ -8,9 +8,23 @@ public static partial class Mutation
 {
     static readonly string[] Replacements = ["99999999999", "2147483648", "-1", "-2147483648", "1e400", "NaN", "x", "", "null", "\"\"", "0.5"];
 
-    /// <summary>The spoilt bytes, and what was done to them.</summary>
-    public static (byte[] Bytes, string Kind) Apply(byte[] file, Random random)
+    /// <summary>The file is taken away.</summary>
+    public const string Removed = "remove the file";
+
+    /// <summary>An empty folder takes the file's place.</summary>
+    public const string Folder = "put a folder in its place";
+
+    /// <summary>The spoilt bytes, and what was done to them; no bytes when the file is removed or a folder takes its place.</summary>
+    public static (byte[]? Bytes, string Kind) Apply(byte[] file, Random random)
     {
+        switch (random.Next(11))
+        {
+            case 9:
+                return (null, Removed);
+            case 10:
+                return (null, Folder);
+        }
+
         for (; ; )
         {
             var (kind, mutated) = random.Next(9) switch

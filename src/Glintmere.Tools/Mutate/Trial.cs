@@ -80,14 +80,18 @@ public sealed class Trial
             ? PackagedFiles.Resources.Folder.ReadBytes(target["resources/".Length..])
             : profile.ReadBytes(target["profile/".Length..])) ?? [];
 
-    /// <summary>Boots on the target with these bytes in its place, plays the stage and says how it went.</summary>
-    public (Verdict Verdict, string Detail) Run(string target, byte[] spoilt, int stage)
+    /// <summary>
+    /// Boots on the target spoilt so, plays the stage and says how it went. A player's file is spoilt in a real folder, where a
+    /// file can be missing or a folder.
+    /// </summary>
+    public (Verdict Verdict, string Detail) Run(string target, byte[]? spoilt, string kind, int stage)
     {
-        var player = profile.Copy();
-        if (target.StartsWith("profile/", StringComparison.Ordinal))
-            player.WriteBytes(target["profile/".Length..], spoilt);
+        using var folder = target.StartsWith("profile/", StringComparison.Ordinal) ? new TemporaryProfile() : null;
+        IFolder player = profile.Copy();
+        if (folder != null)
+            player = OnDisk(folder, target["profile/".Length..], spoilt, kind);
         else
-            packaged.Put(target["resources/".Length..], spoilt);
+            packaged.Put(target["resources/".Length..], spoilt, asFolder: kind == Mutation.Folder);
         try
         {
             bool loadsCloud = target == "profile/" + CloudFile;
@@ -112,6 +116,19 @@ public sealed class Trial
         {
             packaged.Put(null, null);
         }
+    }
+
+    DiskFolder OnDisk(TemporaryProfile folder, string name, byte[]? spoilt, string kind)
+    {
+        var disk = new DiskFolder(folder.Path);
+        foreach (string path in profile.List(""))
+            disk.WriteBytes(path, profile.ReadBytes(path)!);
+        File.Delete(disk.PathOf(name));
+        if (kind == Mutation.Folder)
+            Directory.CreateDirectory(disk.PathOf(name));
+        else if (spoilt != null)
+            disk.WriteBytes(name, spoilt);
+        return disk;
     }
 
     sealed record Played(Verdict Verdict, string Detail, Standing? Standing = null, string? Notice = null, string? Errors = null);

@@ -33,4 +33,17 @@ public sealed class ProfileFolderTests : IDisposable
         using var alone = new FileStream(Path.Join(directory.Path, "log.txt"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
         Assert.Contains("started", new StreamReader(alone).ReadToEnd());
     }
+
+    [Fact]
+    public void The_last_runs_log_is_kept_beside_this_ones()
+    {
+        for (int run = 1; run <= 3; run++)
+        {
+            using var profile = new ProfileFolder(directory.Path);
+            profile.Write(LogLevel.Info, $"run {run}");
+        }
+
+        Assert.EndsWith("run 3", Assert.Single(File.ReadAllLines(Path.Join(directory.Path, "log.txt"))));
+        Assert.EndsWith("run 2", Assert.Single(File.ReadAllLines(Path.Join(directory.Path, "log.1.txt"))));
+    }
 }

@@ -1,10 +1,24 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
 namespace Glintmere.Tests;
 
 public sealed class StorageTests : IDisposable
 {
     private readonly DiskFolder folder = new(Directory.CreateTempSubdirectory("glintmere").FullName);
+    private readonly List<string> errors = [];
 
-    public void Dispose() => Directory.Delete(folder.PathOf(""), recursive: true);
+    public StorageTests() => Log.Begin((level, message) =>
+    {
+        if (level == LogLevel.Error)
+            errors.Add(message);
+    });
+
+    public void Dispose()
+    {
+        Log.Begin(null);
+        Directory.Delete(folder.PathOf(""), recursive: true);
+    }
 
     [Fact]
     public void A_change_reaches_the_disk_within_seconds_and_at_once_on_pause()
@@ -19,7 +33,8 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("Ottilie \"O\"", new KeyValueStore(folder).GetString("name"));
     }
 
-    // A folder in a temporary file's place stops the save at that file; a half-written one is what a kill leaves behind.
+    // A folder in a temporary file's place stops the save at that file; a half-written one is what a kill leaves behind. Only the
+    // main file holds the progress: when it is saved, so is the progress, and the last good copy follows at the next try.
     [Theory]
     [InlineData(KeyValueStore.FileName, 1)]
     [InlineData(KeyValueStore.LastGoodName, 2)]
@@ -29,13 +44,111 @@ public sealed class StorageTests : IDisposable
         string temporary = folder.PathOf(stoppedAt + ".tmp");
         Directory.CreateDirectory(temporary);
         store.SetInt("gold", 2);
-        Assert.False(store.Save());
+        Assert.Equal(expected == 2, store.Save());
+        Assert.Equal(expected == 2, store.Save());
+        Assert.StartsWith($"{stoppedAt} could not be ", Assert.Single(errors));
 
         Directory.Delete(temporary);
         File.WriteAllText(temporary, "{\"gold\": 9");
         Assert.Equal(expected, new KeyValueStore(folder).GetInt("gold"));
         Assert.True(store.Save());
-        Assert.Equal(2, new KeyValueStore(folder).GetInt("gold"));
+        Assert.Equal((2, 2), (GoldIn(KeyValueStore.FileName), GoldIn(KeyValueStore.LastGoodName)));
+    }
+
+    // Neither copy overwrites the other's progress until it has been read back whole.
+    [Theory]
+    [InlineData("missing", "sound", 3, "")]
+    [InlineData("a folder", "sound", 3, "")]
+    [InlineData("damaged", "sound", 3, "")]
+    [InlineData("sound", "a folder", 3, "")]
+    [InlineData("damaged", "damaged", 0, "prefs.damaged-1.json prefs.damaged-2.json")]
+    [InlineData("missing", "damaged", 0, "prefs.damaged-1.json")]
+    [InlineData("damaged", "missing", 0, "prefs.damaged-1.json")]
+    public void A_start_takes_the_progress_from_a_sound_copy_and_says_when_there_is_none(string main, string lastGood, int gold, string keptAside)
+    {
+        SavedWithGold(3);
+        Spoil(KeyValueStore.FileName, main);
+        Spoil(KeyValueStore.LastGoodName, lastGood);
+
+        var store = new KeyValueStore(folder);
+        Assert.Equal((gold, keptAside), (store.GetInt("gold"), string.Join(' ', store.DamagedCopies)));
+        Assert.Equal(main == "sound" ? 0 : 1, errors.Count);
+        Assert.DoesNotContain(errors, error => gold == 0 && error.Contains("using the last good copy"));
+
+        store.SetInt("boosters", 1);
+        store.Save();
+        Assert.Equal(gold, new KeyValueStore(folder).GetInt("gold"));
+        if (gold > 0)
+            Assert.Equal(gold, GoldIn(lastGood == "sound" ? KeyValueStore.LastGoodName : KeyValueStore.FileName));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_where_no_copy_is_sound_stops_the_start_before_it_is_written_over()
+    {
+        SavedWithGold(3);
+        Spoil(KeyValueStore.FileName, "a folder");
+        Spoil(KeyValueStore.LastGoodName, "missing");
+
+        var stop = Assert.Throws<StartupException>(() => new KeyValueStore(folder));
+        Assert.Contains(folder.PathOf(KeyValueStore.FileName), stop.Message);
+    }
+
+    // The disk is full when the temporary file leads to a device that is always full.
+    [Theory]
+    [InlineData("the profile is a file", WriteFault.NotAFolder)]
+    [InlineData("prefs.json is a folder", WriteFault.IsAFolder)]
+    [InlineData("the disk is full", WriteFault.Full)]
+    public void A_save_that_cannot_be_made_names_its_cause_once_and_is_tried_until_it_can(string trouble, WriteFault fault)
+    {
+        string profile = folder.PathOf(trouble == "the profile is a file" ? "profile" : "");
+        var store = new KeyValueStore(new DiskFolder(profile));
+        string obstacle = trouble switch
+        {
+            "the profile is a file" => profile,
+            "prefs.json is a folder" => Path.Join(profile, KeyValueStore.FileName),
+            _ => Path.Join(profile, KeyValueStore.FileName + ".tmp"),
+        };
+        if (fault == WriteFault.Full)
+            File.CreateSymbolicLink(obstacle, "/dev/full");
+        else if (fault == WriteFault.IsAFolder)
+            Directory.CreateDirectory(obstacle);
+        else
+            File.WriteAllText(obstacle, "");
+
+        for (int gold = 1; gold <= 3; gold++)
+        {
+            store.SetInt("gold", gold);
+            Assert.False(store.Save());
+        }
+
+        Assert.Equal(fault, store.SaveFailure?.Fault);
+        Assert.DoesNotContain("exists", Assert.Single(errors));
+        if (fault == WriteFault.IsAFolder)
+            Directory.Delete(obstacle);
+        else
+            File.Delete(obstacle);
+        Assert.True(store.Save());
+        Assert.Null(store.SaveFailure);
+        Assert.Equal(3, new KeyValueStore(new DiskFolder(profile)).GetInt("gold"));
+    }
+
+    // A key's name spoilt in one copy leaves its value under a name that the other lacks: the name that can be checked is right.
+    [Theory]
+    [InlineData(KeyValueStore.LastGoodName, false)]
+    [InlineData(KeyValueStore.FileName, true)]
+    public void A_key_name_spoilt_in_one_copy_is_blamed_on_that_copy(string spoilt, bool mended)
+    {
+        string sealedKey = new('a', 32), json = $$"""{"{{sealedKey}}": "ok-500", "AddFreeDate": "2026"}""";
+        folder.Write(KeyValueStore.FileName, json);
+        folder.Write(KeyValueStore.LastGoodName, json);
+        folder.Write(spoilt, json.Replace(sealedKey, "a\u00ff" + sealedKey[2..]));
+
+        var store = new KeyValueStore(folder);
+        store.Mend(key => key.Length == 32 && key.All(char.IsAsciiHexDigitLower), value => value.StartsWith("ok", StringComparison.Ordinal));
+
+        Assert.Equal([("AddFreeDate", "2026"), (sealedKey, "ok-500")], store.Texts.Order());
+        Assert.Equal(mended, folder.Exists("prefs.damaged-1.json"));
+        Assert.Equal(mended ? 1 : 0, errors.Count);
     }
 
     [Theory]
@@ -65,8 +178,61 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<StartupException>(() => Settings.Load(packaged, folder));
     }
 
+    // Seen from outside, as the kernel's calls; where there is nothing to watch them with, there is nothing to see.
+    [Fact]
+    public void A_write_flushes_the_folder_after_the_rename_so_that_a_power_cut_cannot_undo_it()
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/strace"))
+            return;
+
+        string trace = folder.PathOf("") + ".trace";
+        var watch = new ProcessStartInfo("/usr/bin/strace", ["-f", "-y", "-e", "trace=rename,renameat,renameat2,fsync", "-o", trace, "-p", $"{Environment.ProcessId}"])
+        {
+            RedirectStandardError = true,
+        };
+        using (var strace = Process.Start(watch)!)
+        {
+            while (strace.StandardError.ReadLine() is { } line && !line.Contains("attached"))
+            {
+            }
+
+            Thread.Sleep(500);
+            folder.Write("Stage/12.txt", "{}");
+            Thread.Sleep(200);
+            strace.Kill();
+            strace.WaitForExit();
+        }
+
+        var calls = File.ReadAllLines(trace);
+        File.Delete(trace);
+        string stage = Regex.Escape(folder.PathOf("Stage"));
+        int renamed = Array.FindIndex(calls, call => Regex.IsMatch(call, $"rename.*\"{stage}/12.txt\""));
+        Assert.InRange(renamed, 0, calls.Length);
+        Assert.Contains(calls[renamed..], call => Regex.IsMatch(call, $"fsync\\(\\d+<{stage}>\\)"));
+    }
+
     [Fact]
     public void No_path_leads_out_of_a_folder() => Assert.Throws<IOException>(() => folder.Write("Stage/../../out.txt", ""));
+
+    private int GoldIn(string file) => new KeyValueStore(OnlyFile(file)).GetInt("gold");
+
+    private MemoryFolder OnlyFile(string file)
+    {
+        var copy = new MemoryFolder();
+        copy.WriteBytes(KeyValueStore.FileName, folder.ReadBytes(file)!);
+        return copy;
+    }
+
+    private void Spoil(string file, string how)
+    {
+        string path = folder.PathOf(file);
+        if (how != "sound")
+            File.Delete(path);
+        if (how == "a folder")
+            Directory.CreateDirectory(path);
+        else if (how == "damaged")
+            File.WriteAllText(path, "{\"gold\": 3");
+    }
 
     private KeyValueStore SavedWithGold(int gold)
     {

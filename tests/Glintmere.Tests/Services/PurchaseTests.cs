@@ -63,12 +63,13 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void A_purchase_that_could_not_be_flushed_is_not_completed()
+    public void A_purchase_that_could_not_be_flushed_is_not_completed_and_says_so()
     {
         var profile = (MemoryFolder)Road.ProfileAfter(3);
         var game = OnMap(profile).Buy(ProductKind.gold_3);
         profile.IsReadOnly = true;
-        game.Wait(1);
+        game.UntilPopup(PopupId.Notice);
+        Assert.StartsWith(TextId.Of(TextId.PurchaseNotRecorded), Popup_Manager.INSTANCE.Get<NoticePop>(PopupId.Notice).notice_txt.Text);
         profile.IsReadOnly = false;
         Assert.DoesNotContain(game.LogLines, line => line.Message.Contains("store.json"));
 

@@ -33,6 +33,6 @@ public sealed class MutateTests
             kinds.Add(kind);
         }
 
-        Assert.Equal(8, kinds.Count);
+        Assert.Equal(10, kinds.Count);
     }
 }

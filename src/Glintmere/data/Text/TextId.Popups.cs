@@ -34,6 +34,15 @@ public static partial class TextId
     public const int SurpriseBox = 660;
     public const int StageUnreadable = 1150;
 
+    // What becomes of the player's progress on disk
+    public const int CannotSave = 1170;
+    public const int CannotSaveDenied = 1171;
+    public const int CannotSaveFull = 1172;
+    public const int CannotSaveNotAFolder = 1173;
+    public const int CannotSaveIsAFolder = 1174;
+    public const int ProgressUnreadable = 1175;
+    public const int PurchaseNotRecorded = 1176;
+
     /// <summary>The row's text in the display language.</summary>
     public static string Of(int row) => TableDataManager.Instance.GetLocalizeText(row);
 

@@ -71,7 +71,7 @@ public static class PopupLayer
         return layer.With(layer.popup_bg, new PopupShade(layer.popup_bg, Shade()), layer.leaveGuard)
             .With(layer.popup_list.Distinct())
             .With(layer.OfferwallClaim)
-            .With(new CoveredCrowns(layer));
+            .With(new CoveredCrowns(layer), new StorageNotice());
     }
 
     /// <summary>Takes every press that nothing in front of it takes.</summary>

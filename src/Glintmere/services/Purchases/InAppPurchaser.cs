@@ -144,6 +144,8 @@ public sealed class InAppPurchaser : Component, IStoreListener
         // Until the goods are on disk, the store's copy is the only proof of payment.
         if (App.Store.Save())
             Game.Services.Store.Complete(purchase);
+        else
+            App.Scenes.Find<StorageNotice>()?.TellUnrecorded();
     }
 
     void BuyOK(StorePurchase purchase)

@@ -1,0 +1,19 @@
+namespace Glintmere.Runtime;
+
+/// <summary>Why a file could not be written, in the terms that a player can act on.</summary>
+public enum WriteFault
+{
+    Other,
+
+    /// <summary>The folder may not be written to.</summary>
+    Denied,
+
+    /// <summary>The disk or the player's quota is full.</summary>
+    Full,
+
+    /// <summary>A file stands where the folder should be.</summary>
+    NotAFolder,
+
+    /// <summary>A folder stands where the file should be.</summary>
+    IsAFolder,
+}

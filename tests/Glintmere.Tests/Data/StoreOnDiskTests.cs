@@ -1,0 +1,88 @@
+using static Glintmere.Tests.Popups.Player;
+
+namespace Glintmere.Tests.Data;
+
+/// <summary>The game on a real profile folder whose store is gone, spoilt or cannot be written.</summary>
+public sealed class StoreOnDiskTests : IDisposable
+{
+    const int Cleared = 3;
+
+    readonly TemporaryProfile directory = new();
+
+    public void Dispose() => directory.Dispose();
+
+    // The progress comes from the last good copy, and both copies hold it after the game closes; what stops the saving, or took
+    // the progress, is told on the map.
+    [Theory]
+    [InlineData("prefs.json is missing", 0, Cleared)]
+    [InlineData("prefs.json is a folder", TextId.CannotSaveIsAFolder, Cleared)]
+    [InlineData("both copies are spoilt", TextId.ProgressUnreadable, 0)]
+    [InlineData("the profile is a file", TextId.CannotSaveNotAFolder, 0)]
+    public void The_game_opens_with_the_progress_that_is_left_and_says_what_stops_it_being_saved(string trouble, int notice, int stage)
+    {
+        var profile = Prepare(trouble);
+
+        var game = new GameSession(new() { Profile = profile }).Loaded();
+
+        if (notice == 0)
+        {
+            game.UntilMap().Wait(5);
+            Assert.False(Layer.IsShowing(PopupId.Notice));
+        }
+        else
+        {
+            game.UntilPopup(PopupId.Notice);
+            Assert.Contains(TextId.Of(notice).Split("{0}")[0], Told());
+            game.Press(Key.Escape).Until(() => !Layer.IsShowing(PopupId.Notice)).Wait(5);
+            Assert.False(Layer.IsShowing(PopupId.Notice));
+        }
+
+        Assert.Equal(stage, Stages.TotalnowStage);
+        App.Quit();
+        foreach (string copy in (string[])[KeyValueStore.FileName, KeyValueStore.LastGoodName])
+        {
+            if (File.Exists(profile.PathOf(copy)))
+                Assert.Equal(stage, StageIn(profile, copy));
+        }
+    }
+
+    static string Told() => Layer.Get<NoticePop>(PopupId.Notice).notice_txt.Text;
+
+    DiskFolder Prepare(string trouble)
+    {
+        var disk = new DiskFolder(directory.Path);
+        var player = Road.ProfileAfter(Cleared);
+        foreach (string path in player.List(""))
+            disk.WriteBytes(path, player.ReadBytes(path)!);
+        string main = disk.PathOf(KeyValueStore.FileName), lastGood = disk.PathOf(KeyValueStore.LastGoodName);
+        switch (trouble)
+        {
+            case "prefs.json is missing":
+                File.Delete(main);
+                break;
+            case "prefs.json is a folder":
+                File.Delete(main);
+                Directory.CreateDirectory(main);
+                break;
+            case "both copies are spoilt":
+                File.WriteAllText(main, File.ReadAllText(main)[..40]);
+                File.WriteAllText(lastGood, "");
+                break;
+            default:
+                return new DiskFolder(disk.PathOf(KeyValueStore.FileName));
+        }
+
+        return disk;
+    }
+
+    /// <summary>The stage that the player has reached, when the copy is the only file of the store.</summary>
+    static int StageIn(DiskFolder profile, string copy)
+    {
+        var alone = new MemoryFolder();
+        foreach (string path in profile.List("").Where(path => !path.StartsWith("prefs.", StringComparison.Ordinal)))
+            alone.WriteBytes(path, profile.ReadBytes(path)!);
+        alone.WriteBytes(KeyValueStore.FileName, profile.ReadBytes(copy)!);
+        new GameSession(new() { Profile = alone }).Loaded();
+        return Stages.TotalnowStage;
+    }
+}
