@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Glintmere.Desktop;
 
@@ -6,7 +7,8 @@ namespace Glintmere.Tools;
 /// <summary>
 /// Takes a new player who never buys through all the stages by the real screens, in one run of the app, and prints one JSON line
 /// for each, once that stage's result has been saved. It fails when the player gets stuck, or when memory or the scene has grown
-/// since the twentieth stage. With --profile the player's folder is kept, for a run that is killed on purpose.
+/// since the twentieth stage. With --profile the player's folder is kept, for a run that is killed on purpose; with --halt the
+/// run halts after that many seconds of game time to be killed or closed (see <see cref="SaveWatch"/>).
 /// </summary>
 public static class CampaignCommand
 {
@@ -17,12 +19,15 @@ public static class CampaignCommand
     public static int Run(CommandLine line)
     {
         var (seed, until, thrifty, profile) = (line.Int("--seed") ?? 1, line.Int("--stages"), line.Flag("--thrifty"), line.Text("--profile"));
+        float? halt = line.Text("--halt") is { } seconds ? float.Parse(seconds, CultureInfo.InvariantCulture) : null;
         line.End();
 
         using var folder = profile == null ? new TemporaryProfile() : null;
         var game = new GameSession(new() { Seed = seed, Profile = new DiskFolder(profile ?? folder!.Path) }).Loaded();
         var player = new SensiblePlayer(game, new GreedyPolicy(seed)) { PaysToContinue = !thrifty };
         var ledger = new Ledger();
+        using var watch = halt is { } after ? new SaveWatch(game) : null;
+        watch?.HaltWhen = () => App.Clock.Time >= halt;
         int last = Math.Min(until ?? int.MaxValue, StageItemManager.Instance.MaxStage);
         Footprint? baseline = null;
         try

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json;
 using Glintmere.Desktop;
@@ -5,88 +6,150 @@ using Glintmere.Desktop;
 namespace Glintmere.Tools;
 
 /// <summary>
-/// Kills a campaign that saves after every stage, again and again at a random moment once it has begun to save, and opens what
-/// it left behind.
-/// The player's folder must always open, and must hold at least the last stage whose result the campaign had reported saved.
+/// Ends a saving game again and again, each time in another run of the app that halts at a drawn moment, by a kill or by a
+/// close, and opens what it left behind. The player's folder must always open, and must hold what the run had promised to be
+/// on the disk by then, or what it held at that moment; after a close, what it held. The store promises a change within two
+/// seconds, the clear of a stage from the moment its goals are met, and the result as it opens.
+/// Without --bonus the run is a campaign that halts in its first minutes; with --bonus it plays a stage with gimmicks and halts
+/// between its goals and its result.
 /// </summary>
 public static class KillsCommand
 {
-    const double LatestKill = 6;
-    static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
+    const double LatestCampaignHalt = 300;
+    static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(3);
 
     public static int Run(CommandLine line)
     {
+        if (line.Flag("--trial"))
+            return BonusTrial.Run(line);
+        if (line.Text("--open") is { } opened)
+            return Open(opened, line);
+
+        bool bonus = line.Flag("--bonus");
         int kills = line.Int("--count") ?? 200;
+        int closes = line.Int("--closes") ?? 0;
         int seed = line.Int("--seed") ?? 1;
+        int jobs = line.Int("--jobs") ?? 1;
         line.End();
 
         var random = new Random(seed);
-        int faults = 0, mended = 0;
-        for (int kill = 1; kill <= kills; kill++)
-        {
-            using var profile = new TemporaryProfile();
-            double after = random.NextDouble() * LatestKill;
-            int saved = KillCampaign(profile.Path, seed + kill, TimeSpan.FromSeconds(after));
-            var (opened, stage, wasMended) = Open(profile.Path);
-            mended += wasMended ? 1 : 0;
-            bool sound = opened && stage >= saved;
-            faults += sound ? 0 : 1;
-            Console.WriteLine(JsonSerializer.Serialize(new { kill, after_first_save_s = Math.Round(after, 2), saved, opened, stage, mended = wasMended, sound }));
-        }
+        var plan = Enumerable.Range(0, kills).Select(_ => false).Concat(Enumerable.Range(0, closes).Select(_ => true)).ToArray();
+        random.Shuffle(plan);
+        var halts = plan.Select(_ => random.NextDouble() * LatestCampaignHalt).ToArray();
 
-        Console.WriteLine(JsonSerializer.Serialize(new { kills, faults, mended }));
+        var verdicts = new ConcurrentBag<Verdict>();
+        Parallel.For(0, plan.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, trial =>
+        {
+            var verdict = Try(trial + 1, seed + trial + 1, plan[trial], bonus ? null : halts[trial]);
+            verdicts.Add(verdict);
+            Console.WriteLine(JsonSerializer.Serialize(verdict));
+        });
+
+        int faults = verdicts.Count(verdict => !verdict.Sound);
+        var phases = verdicts.GroupBy(verdict => verdict.Phase).OrderBy(group => group.Key).ToDictionary(group => group.Key, group => group.Count());
+        Console.WriteLine(JsonSerializer.Serialize(new { kills, closes, faults, halted_in = phases, mended = verdicts.Count(verdict => verdict.Mended) }));
         return faults == 0 ? 0 : 1;
     }
 
-    /// <summary>The last stage that the campaign had saved when it was killed, that long after it saved its first.</summary>
-    static int KillCampaign(string profile, int seed, TimeSpan after)
+    /// <summary>One run, ended at its halt, and what the next launch finds.</summary>
+    static Verdict Try(int trial, int seed, bool closes, double? campaignHalt)
+    {
+        using var profile = new TemporaryProfile();
+        string[] run = campaignHalt is { } after
+            ? ["campaign", "--seed", $"{seed}", "--profile", profile.Path, "--halt", $"{after:0.###}"]
+            : ["kills", "--trial", "--seed", $"{seed}", "--profile", profile.Path];
+        var (halt, problem) = RunToHalt(run, closes);
+        if (halt is null)
+            return new(trial, seed, closes ? "close" : "kill", "none", null, null, null, null, false, false, problem);
+
+        var promised = halt.Value.GetProperty("promised").Deserialize<Possessions>()!;
+        var current = halt.Value.GetProperty("current").Deserialize<Possessions>()!;
+        string phase = halt.Value.GetProperty("halt").GetString()!;
+        var required = halt.Value.GetProperty("required").Deserialize<Possessions?>();
+        string? fault = halt.Value.GetProperty("fault").GetString();
+        var (found, mended) = OpenInChild(profile.Path);
+        bool sound = fault is null && found is not null && (found == current || (!closes && found == promised))
+            && (required is null || found == required);
+        fault ??= sound ? null : $"The folder holds {found?.ToString() ?? "nothing that opens"}";
+        return new(trial, seed, closes ? "close" : "kill", phase, promised, current, found, halt.Value.GetProperty("details"), mended, sound, fault);
+    }
+
+    /// <summary>Starts the run, waits for its halt, and kills or closes it there.</summary>
+    static (JsonElement? Halt, string? Problem) RunToHalt(string[] arguments, bool closes)
+    {
+        using var run = Start(arguments);
+        var halted = new TaskCompletionSource<JsonElement?>();
+        var errors = new ConcurrentQueue<string>();
+        run.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is null)
+                halted.TrySetResult(null);
+            else if (line.Data.StartsWith('{') && JsonDocument.Parse(line.Data).RootElement is var root && root.TryGetProperty("halt", out JsonElement _))
+                halted.TrySetResult(root.Clone());
+        };
+        run.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        run.BeginOutputReadLine();
+        run.BeginErrorReadLine();
+
+        if (!halted.Task.Wait(LongestRun) || halted.Task.Result is not { } halt)
+        {
+            Stop(run, closes: false);
+            return (null, $"The run did not halt: {string.Join(" ", errors.Where(line => line != "").TakeLast(3))}");
+        }
+
+        Stop(run, closes);
+        return (halt, closes && run.ExitCode != 0 ? $"The close ended with {run.ExitCode}" : null);
+    }
+
+    static void Stop(Process run, bool closes)
+    {
+        if (closes)
+            Process.Start("kill", ["-TERM", $"{run.Id}"])!.WaitForExit();
+        else
+            run.Kill(entireProcessTree: true);
+        run.WaitForExit();
+    }
+
+    /// <summary>Opens the folder in a run of its own, as the next launch would.</summary>
+    static (Possessions? Found, bool Mended) OpenInChild(string profile)
+    {
+        using var run = Start(["kills", "--open", profile]);
+        string output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        if (run.ExitCode != 0 || output.Split('\n').LastOrDefault(text => text.StartsWith('{')) is not { } last)
+            return (null, false);
+        var root = JsonDocument.Parse(last).RootElement;
+        return (root.GetProperty("found").Deserialize<Possessions>(), root.GetProperty("mended").GetBoolean());
+    }
+
+    static Process Start(string[] arguments)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string argument in (string[])[typeof(KillsCommand).Assembly.Location, "campaign", "--seed", $"{seed}", "--profile", profile])
+        start.ArgumentList.Add(typeof(KillsCommand).Assembly.Location);
+        foreach (string argument in arguments)
             start.ArgumentList.Add(argument);
-
-        int saved = 0;
-        using var campaign = Process.Start(start)!;
-        campaign.OutputDataReceived += (_, line) =>
-        {
-            if (line.Data is { } text && JsonDocument.Parse(text).RootElement.TryGetProperty("stage", out var stage))
-                Interlocked.Exchange(ref saved, stage.GetInt32());
-        };
-        campaign.ErrorDataReceived += (_, _) => { };
-        campaign.BeginOutputReadLine();
-        campaign.BeginErrorReadLine();
-
-        var clock = Stopwatch.StartNew();
-        while (Volatile.Read(ref saved) == 0 && clock.Elapsed < LongestStart && !campaign.HasExited)
-            Thread.Sleep(10);
-
-        // What was reported before the kill was saved before it; a line still on its way was saved too.
-        int reported = campaign.WaitForExit(after) ? Volatile.Read(ref saved) : KillNow(campaign, ref saved);
-        campaign.WaitForExit();
-        return reported;
+        return Process.Start(start)!;
     }
 
-    static int KillNow(Process campaign, ref int saved)
+    static int Open(string profile, CommandLine line)
     {
-        int reported = Volatile.Read(ref saved);
-        campaign.Kill(entireProcessTree: true);
-        return reported;
-    }
-
-    /// <summary>Boots the game on the folder, as the next launch would.</summary>
-    static (bool Opened, int Stage, bool Mended) Open(string profile)
-    {
+        line.End();
         try
         {
             var game = new GameSession(new() { Profile = new DiskFolder(profile) });
             game.Until(() => GameManager.Instance?.m_GameData?.MyItemCnt.Count > 0, 60, "the player is loaded");
             bool mended = game.LogLines.Any(entry => entry.Message.Contains(KeyValueStore.FileName) && entry.Level == LogLevel.Error);
-            return (true, SecurityPrefs.GetInt(StoreKey.CurrentStage), mended);
+            Console.WriteLine(JsonSerializer.Serialize(new { found = Possessions.Stored(), mended }));
+            return 0;
         }
         catch (Exception failure) when (failure is SessionException or StartupException)
         {
             Console.Error.WriteLine(failure.Message);
-            return (false, 0, false);
+            return 1;
         }
     }
+
+    sealed record Verdict(
+        int Trial, int Seed, string Ending, string Phase, Possessions? Promised, Possessions? Held, Possessions? Found,
+        JsonElement? Details, bool Mended, bool Sound, string? Fault);
 }

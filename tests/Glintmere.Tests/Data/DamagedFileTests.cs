@@ -15,6 +15,8 @@ public class DamagedFileTests
     [InlineData("Stage/1.txt", "(?s).+", """{"missionInfo": [null]}""")]
     [InlineData("Stage/1.txt", "\"mi\":", "\"gone\":")]
     [InlineData("Stage/1.txt", "(?s).+", """{"appearColor": [true, true, false, false, false, false]}""")]
+    [InlineData("Stage/1.txt", "\"lm\": \\d+", "\"lm\": -5")]
+    [InlineData("Stage/1.txt", "\"lm\": \\d+", "\"lm\": 0")]
     [InlineData("Stage/Item/MysteryData.txt", @"\d+,", "")]
     [InlineData("Stage/Item/S_TreeData.txt", @"\[", "")]
     public void A_stage_that_cannot_be_played_leads_back_to_the_map_with_a_notice(string path, string part, string damage)

@@ -82,6 +82,25 @@ public class SettingsTests
         Assert.EndsWith($"?subject=%E2%98%85Glintmere%E2%98%85%20Support%20Mail&body={new string('-', 37)}%0A", mail);
     }
 
+    [Theory]
+    [InlineData("help@example.com", "help@example.com")]
+    [InlineData("help@example.com?bcc=spy@example.net", "help%40example.com%3Fbcc%3Dspy@example.net")]
+    [InlineData("help@example.com&cc=spy@example.net", "help%40example.com%26cc%3Dspy@example.net")]
+    [InlineData("help%0Abcc:spy@example.com", "help%250Abcc%3Aspy@example.com")]
+    [InlineData("help@example.com?cc=spy", null)]
+    public void The_support_address_from_the_settings_cannot_add_to_the_mail(string address, string? sentTo)
+    {
+        var game = InSettings();
+        App.Settings.Set("Links.SupportMail", address);
+
+        var mail = game.Click("Support").OpenedAddresses.SingleOrDefault();
+
+        // An address whose domain is no domain once escaped is refused whole.
+        Assert.Equal(sentTo, mail?.AbsoluteUri[..mail.AbsoluteUri.IndexOf('?')].Replace("mailto:", ""));
+        if (mail is not null)
+            Assert.Equal(["subject", "body"], mail.Query.TrimStart('?').Split('&').Select(pair => pair.Split('=')[0]));
+    }
+
     [Fact]
     public void Rating_is_remembered_within_the_same_run()
     {

@@ -65,6 +65,16 @@ public class ResultTests
     }
 
     [Fact]
+    public void Star_gold_and_the_coin_offers_stop_at_the_most_gold_that_can_be_held()
+    {
+        var game = OnMap(cleared: 1, () => SecurityPrefs.SetInt(StoreKey.MyGold, int.MaxValue - 10));
+
+        game.Enter(2).Win(stars: 3).UntilPopup(PopupId.Result).Wait(4).Click(FreeCoins).Wait(2);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Saved.MyGold, SecurityPrefs.GetInt(StoreKey.MyGold)));
+    }
+
+    [Fact]
     public void The_two_tap_skip_and_the_truck_bonus_reach_the_same_end_without_a_truck_table()
     {
         var game = new GameSession().BeginPlay().Win(stars: 3).Until(() => Layer.IsShowing(PopupId.Result));

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Glintmere.Tests.Services.ServiceRig;
 
 namespace Glintmere.Tests.Services;
@@ -66,6 +67,19 @@ public sealed class GameServiceTests
         Assert.Equal(Text(TextId.LoadFailed) + "1022", Cloud(game, GPGS_Manager.SaveGameType.Load));
         Assert.Same(record, Player);
         Assert.Equal(3, SecurityPrefs.GetInt(StoreKey.CurrentStage, 0));
+    }
+
+    [Fact]
+    public void A_saved_game_that_claims_more_stages_than_the_map_has_is_taken_as_having_cleared_them_all()
+    {
+        var game = OnMap();
+        Cloud(game, GPGS_Manager.SaveGameType.Save);
+        App.Profile.Write(CloudFile, Regex.Replace(App.Profile.Read(CloudFile)!, "\"CurrentStage\":\\d+", "\"CurrentStage\":5000"));
+
+        Assert.Equal(Text(TextId.LoadDone), Cloud(game, GPGS_Manager.SaveGameType.Load));
+
+        int stages = StageItemManager.Instance.MaxStage;
+        Assert.Equal((stages, stages, stages), (Player.CurrentStage, SecurityPrefs.GetInt(StoreKey.CurrentStage), StageItemManager.Instance.TotalnowStage));
     }
 
     [Theory]

@@ -26,12 +26,23 @@ public sealed partial class MatchManager
 
     void BonusTime()
     {
+        RecordClear();
         StageAnalytics.Anlytics_BonusTime(m_StageIndex, m_CSD.limit_Move);
         _ClearNowScore = GameScore;
         _ClearNowMoveCount = m_CSD.limit_Move;
         RewardBox.Close();
         BonusTimeIEnumerator = StartRoutine(Co_BonusTime());
         m_UIMgr.SetSkipButtonState(true);
+    }
+
+    /// <summary>
+    /// The goals are met, so the stage is won: the clear is stored now, with the stars that the score has earned, since the app may
+    /// end in the seconds before the result. A special mission keeps no record of its stages and ends in popups of its own.
+    /// </summary>
+    void RecordClear()
+    {
+        if (!GameManager.Instance.m_specialmissionchk)
+            (SettledClear = new ClearRecord(m_StageIndex)).Settle(GameScore, m_CSD);
     }
 
     IEnumerator<Wait> Co_BonusTime()

@@ -136,6 +136,7 @@ public sealed partial class MatchManager
         foreach (var step in m_DicStep.Values)
             step.Step_Init();
         ClearStop = false;
+        SettledClear = null;
         CountineFail = 0;
         GameScore = 0;
         ComboCnt = 1;

@@ -39,6 +39,9 @@ public sealed partial class MatchManager : Component
     public bool SpecialEffect;
     public bool ClearStop;
 
+    /// <summary>What the clear of this play has stored so far; null until its goals are met.</summary>
+    public ClearRecord? SettledClear;
+
     readonly Dictionary<StepType, BaseStep> m_DicStep = new()
     {
         [StepType.Wait] = new WaitStep(),

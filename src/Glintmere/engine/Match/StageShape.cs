@@ -20,6 +20,10 @@ public static class StageShape
         if (stage.missionInfo.Count == 0)
             yield return "It has no goals.";
 
+        // With none, or fewer, the stage is lost before a piece has moved, and the counter shows a number that cannot be.
+        if (stage.limit_Move < 1)
+            yield return $"It gives {stage.limit_Move} moves.";
+
         var layers = stage.panels.SelectMany(cell => cell?.listinfo ?? [null!]).ToList();
         if (stage.missionInfo.Contains(null!) || layers.Contains(null!))
             yield return "A list has a null entry.";

@@ -12,8 +12,16 @@ public sealed partial class OptionPop
     public static void Support()
     {
         string subject = MyEscapeURL("★Glintmere★ Support Mail"), body = MyEscapeURL(new string('-', MailRuleLength) + "\n");
-        App.OpenUrl($"mailto:{App.Settings.Text("Links.SupportMail")}?subject={subject}&body={body}");
+        App.OpenUrl($"mailto:{MailAddress(App.Settings.Text("Links.SupportMail"))}?subject={subject}&body={body}");
     }
+
+    /// <summary>
+    /// The address from the settings, escaped on either side of its last '@': a '?', '&amp;' or '%' in it stays part of the
+    /// address and cannot add a recipient or a header to the mail.
+    /// </summary>
+    public static string MailAddress(string address) => address.LastIndexOf('@') is var at and >= 0
+        ? $"{MyEscapeURL(address[..at])}@{MyEscapeURL(address[(at + 1)..])}"
+        : MyEscapeURL(address);
 
     public static void TermsofService() => Popup_Manager.INSTANCE.Open(PopupId.Terms);
 

@@ -21,6 +21,7 @@ static class RestoredRecord
     {
         // Being signed in is a fact of this run, not of the run that wrote the backup.
         record.LoginChk = GameManager.Instance.m_GameData.LoginChk;
+        KeepWithinMap(record);
         GameManager.Instance.m_GameData = record;
         record.SaveData_Prefs();
 
@@ -28,6 +29,16 @@ static class RestoredRecord
         (speaker.isEffect, speaker.isBGM) = (record.Effect_Snd, record.Bg_Snd);
         if (!speaker.isBGM)
             speaker.StopBGM();
+    }
+
+    /// <summary>No run of this game gets further than one past the map's last stage, so a record that claims more is cut back.</summary>
+    static void KeepWithinMap(GameData record)
+    {
+        int stages = StageItemManager.Instance.MaxStage;
+        if (record.CurrentStage <= stages)
+            return;
+        Log.Warning($"The saved game has cleared {record.CurrentStage} stages of {stages}; it is taken as having cleared them all.");
+        record.CurrentStage = stages;
     }
 
     public static void Present()

@@ -5,8 +5,6 @@ public sealed partial class GameResultPop : BackClickPop, IPopupContent
 {
     public const int Stars = 3;
 
-    const int FirstStarPriceRow = 7;
-
     public Label titletxt = null!;
     public Label myscore = null!;
     public Label rewardgold = null!;
@@ -26,6 +24,7 @@ public sealed partial class GameResultPop : BackClickPop, IPopupContent
     int beforestarcnt;
     int bestStarCnt;
     bool _isClickPopupButton;
+    ClearRecord clear = null!;
 
     static GameManager Game => GameManager.Instance;
 
@@ -59,24 +58,27 @@ public sealed partial class GameResultPop : BackClickPop, IPopupContent
         Popup_Manager.INSTANCE.adddisplaysetting();
     }
 
-    /// <summary>Pays gold for the stars that this stage never had, and adds them to the player's totals.</summary>
+    /// <summary>
+    /// Shows the gold of the stars that this stage never had before the play. The clear has paid it, and added the stars to the
+    /// player's totals, by the time the popup opens.
+    /// </summary>
     public void rewardachive()
     {
         for (int star = 0; star < Stars; star++)
         {
             bool isNew = star >= beforestarcnt;
-            rewardstarlist[star] = isNew ? TableDataManager.Instance.m_buyprice[FirstStarPriceRow + star].buyprice : 0;
+            rewardstarlist[star] = isNew ? ClearRecord.PriceOf(star) : 0;
             rewardgoldtxtlist[star].Text = $"{rewardstarlist[star]}";
             rewardgoldlist[star].Node.Active = rewardgoldtxtlist[star].Node.Active = isNew;
         }
         totalrewardgold = StarGold;
-        PayGold(totalrewardgold);
+        ShowMoney();
         Stages.rewardstar = bestStarCnt;
         if (starcnt > beforestarcnt)
-            CollectStars(starcnt - beforestarcnt);
+            CollectStars();
     }
 
-    /// <summary>Stores the progress ahead of the stage list, so that a clear survives the app ending on this popup.</summary>
+    /// <summary>Tells the stage list and the game service that the newest stage was cleared; the clear has stored the progress.</summary>
     public void NextStageSetting()
     {
         // The mark outlives a newest stage that could not be loaded; an older stage must not move progress on in its name.
@@ -88,11 +90,7 @@ public sealed partial class GameResultPop : BackClickPop, IPopupContent
         Game.GPGS_LeaderBoardUpdate(2, Stages.TotalnowStage + 1);
         Game.GPGS_AchivenmentCompare(AchievementType.Stage, Stages.TotalnowStage + 1);
         if (!Stages.CheckLastStageItem())
-        {
             Log.Info($"GameResultPop : {Stages.CurrentPart} {Stages.CurrentStage + 1}");
-            SecurityPrefs.SetInt(StoreKey.CurrentPart, Stages.CurrentPart);
-            SecurityPrefs.SetInt(StoreKey.CurrentStage, Stages.CurrentStage + 1);
-        }
     }
 
     public void CheckPurchase()
@@ -131,31 +129,27 @@ public sealed partial class GameResultPop : BackClickPop, IPopupContent
 
     int StarGold => rewardstarlist.Take(starcnt).Sum();
 
+    /// <summary>Settles the play with its final score, and keeps what the stage had before it for the reveal.</summary>
     void RecordBests()
     {
         var match = MatchManager.Instance;
-        var record = Player.SSD_GetData(match.m_StageIndex);
+        clear = match.SettledClear ??= new ClearRecord(match.m_StageIndex);
         nowscore = match.GameScore;
-        bestscore = record.BestScore;
-        beforestarcnt = record.BestStartCnt;
-        starcnt = nowscore < match.m_CSD.scoreStar2 ? 1 : nowscore < match.m_CSD.scoreStar3 ? 2 : 3;
+        bestscore = clear.BestScoreBefore;
+        beforestarcnt = clear.StarsBefore;
+        clear.Settle(nowscore, match.m_CSD);
+        starcnt = clear.Stars;
+        bestStarCnt = Math.Max(starcnt, beforestarcnt);
         myscore.Text = $"{TextId.Of(TextId.Score)} : {nowscore}";
-
-        record.BestScore = Math.Max(nowscore, bestscore);
-        record.BestStartCnt = bestStarCnt = Math.Max(starcnt, beforestarcnt);
-        Player.SetBestStarCount(match.m_StageIndex, bestStarCnt, false);
-        Player.SSD_Save(match.m_StageIndex, record);
         if (Player.MyBestScore < nowscore)
             Game.GPGS_LeaderBoardUpdate(0, nowscore);
     }
 
-    void CollectStars(int count)
+    /// <summary>Lets the stars that the play added fly into the star box, which counts up from where it stood before.</summary>
+    void CollectStars()
     {
-        _PrvToalStarCount = Player.MyRewardStar;
-        Player.MyStar += count;
-        Player.MyRewardStar += count;
-        SecurityPrefs.SetInt(StoreKey.MyStar, Player.MyStar);
-        SecurityPrefs.SetInt(StoreKey.MyRewardStar, Player.MyRewardStar);
+        _PrvToalStarCount = clear.RewardStarsBefore;
+        _StarRewardBox.SetStarCountLabel(_PrvToalStarCount);
         if (beforestarcnt > 0 || Stages.nowplaystage < Stages.TotalnowStage)
             Stages.stagestarchange = true;
         Game.GPGS_AchivenmentCompare(AchievementType.Star, Player.MyStar);
@@ -164,8 +158,7 @@ public sealed partial class GameResultPop : BackClickPop, IPopupContent
 
     void PayGold(int gold)
     {
-        Player.MyGold += gold;
-        SecurityPrefs.SetInt(StoreKey.MyGold, Player.MyGold);
+        Player.AddGold(gold);
         ShowMoney();
     }
 

@@ -1,0 +1,74 @@
+using static Glintmere.Tests.Popups.Player;
+
+namespace Glintmere.Tests.Popups;
+
+/// <summary>A won stage against the app ending in the seconds between its goals being met and its result.</summary>
+public sealed class ClearKeptTests : IDisposable
+{
+    const int Cleared = 2;
+    const int Stage = Cleared + 1;
+
+    readonly TemporaryProfile played = new(), killed = new();
+
+    public void Dispose()
+    {
+        played.Dispose();
+        killed.Dispose();
+    }
+
+    [Fact]
+    public void A_kill_in_bonus_time_keeps_the_clear_and_its_star_and_the_result_pays_only_the_stars_that_bonus_time_added()
+    {
+        var (game, gold) = IntoBonusTime();
+        CopyFiles(new DiskFolder(played.Path), new DiskFolder(killed.Path));
+
+        Match.GameScore = (int)Match.m_CSD.scoreStar3;
+        game.UntilPopup(PopupId.Result).Wait(4);
+        int allStarGold = Price(7) + Price(8) + Price(9);
+        Assert.Equal((gold + allStarGold, Cleared + 3, 3), (Saved.MyGold, Saved.MyStar, Saved.MyRewardStar));
+        Assert.Equal($"+{allStarGold}", Result.rewardgold.Text);
+        Assert.StartsWith("3/", Result._StarRewardBox._StartCountLabel!.Text);
+
+        Relaunch(played);
+        Assert.Equal((gold + allStarGold, Cleared + 3, Stage), (Saved.MyGold, Saved.MyStar, Stages.TotalnowStage));
+        Relaunch(killed);
+        Assert.Equal((gold + Price(7), Cleared + 1, 1, Stage), (Saved.MyGold, Saved.MyStar, Saved.GetBestStarCount(Stage), Stages.TotalnowStage));
+    }
+
+    [Fact]
+    public void A_close_in_bonus_time_keeps_the_clear()
+    {
+        var (game, gold) = IntoBonusTime();
+        game.Wait(1);
+        App.Quit();
+
+        Relaunch(played);
+        Assert.Equal((gold + Price(7), Cleared + 1, Stage), (Saved.MyGold, Saved.MyStar, Stages.TotalnowStage));
+    }
+
+    /// <summary>Plays the newest stage to its goals with a score of one star, on a player's folder on disk.</summary>
+    (GameSession Game, int Gold) IntoBonusTime()
+    {
+        var profile = new DiskFolder(played.Path);
+        CopyFiles(Road.ProfileAfter(Cleared), profile);
+
+        var game = new GameSession(new() { Profile = profile }).Loaded().UntilMap();
+        int gold = Saved.MyGold;
+        Stages.StartCurLevelStage();
+        game.BeginPlay();
+        (Match.m_CSD.scoreStar2, Match.m_CSD.scoreStar3) = (1_000_000, 2_000_000);
+        MissionManager.Instance.List_MsInfo_PC.ForEach(goal => goal.count = 0);
+        new BoardSession(game).Play(new GreedyPolicy(seed: 1).Choose(new BoardView()));
+        game.Until(() => Match.m_MatchState == MatchState.BonusTime);
+        return (game, gold);
+    }
+
+    static void Relaunch(TemporaryProfile profile) => new GameSession(new() { Profile = new DiskFolder(profile.Path) }).Loaded().UntilMap();
+
+    /// <summary>Copied from the disk, the files are what a kill at that moment leaves behind.</summary>
+    static void CopyFiles(IFolder from, IFolder to)
+    {
+        foreach (string file in from.List(""))
+            to.WriteBytes(file, from.ReadBytes(file)!);
+    }
+}
