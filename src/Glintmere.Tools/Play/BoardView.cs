@@ -18,7 +18,7 @@ public sealed class BoardView
                     Moves.Add(new Move(cell, other));
             }
             if (cell.m_Item is JellyMon { m_IsFull: true })
-                Moves.AddRange(Cells.Where(target => target.m_Item is { m_Brust: true })
+                Moves.AddRange(Cells.Where(target => target.m_Item is not (null or JellyMon))
                     .Select(target => new Move(cell, target, true)));
         }
     }

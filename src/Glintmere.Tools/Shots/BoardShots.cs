@@ -18,7 +18,17 @@ public sealed class BoardShots : IShotList
         Of("board_volcano", 150, Islands),
         Of("board_peaks", 200, Full),
         Of("board_starlit", 292, Windows),
+        new("board_refill", Refill),
     ];
+
+    /// <summary>New pieces halfway out from behind the top of the frame.</summary>
+    static void Refill(GameSession game)
+    {
+        var board = BoardSession.Open(game, StageSketch.Draw("YYBY / RBGR").Goal(MissionType.OrderN, MissionKind.Red, 30));
+        var match = MatchManager.Instance;
+        board.Drag(match.GetBoard(3, 0)!, match.GetBoard(2, 0)!);
+        game.Until(() => match.GetBoard(1, 0)!.m_DropAnim, 10, "new pieces").Step(9);
+    }
 
     static Shot Of(string name, int number, string rows) => new(name, game =>
         BoardSession.Open(game, StageSketch.Draw(rows).Goal(MissionType.OrderN, MissionKind.Red, 30), number).Game.Wait(2.5f));

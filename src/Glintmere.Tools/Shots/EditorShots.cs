@@ -15,12 +15,20 @@ public sealed class EditorShots : IShotList
         Editing("editor_play", editor => editor.Play().Click(UI_ThreeMatch.StartButton).BeginPlay().Wait(1)),
         Editing("editor_play_result", editor => Clear(editor).Wait(4)),
         Editing("editor_play_map", editor => Clear(editor).Wait(4).Press(Key.Escape).UntilMap().Wait(2)),
+        AtTheEdges("editor_edges", editor => editor.Hover(4, 4)),
+        AtTheEdges("editor_edges_play", editor => editor.Play().Click(UI_ThreeMatch.StartButton).BeginPlay().Wait(1)),
     ];
 
-    static Shot Editing(string name, Action<EditorSession> arrange) => new(name, game => arrange(new EditorSession(game)))
-    {
-        Options = options => EditorSession.Editing(options, Number, Sampler()),
-    };
+    static Shot Editing(string name, Action<EditorSession> arrange) => Editing(name, Sampler, arrange);
+
+    /// <summary>Cakes that the grid's edge cuts, and belts that leave the grid on every side.</summary>
+    static Shot AtTheEdges(string name, Action<EditorSession> arrange) => Editing(name, () => StageSketch.Blank()
+        .Quarters(8, 1, PanelType.Cake_A).Quarters(3, 8, PanelType.Cake_A).Quarters(8, 8, PanelType.Cake_A)
+        .Quarters(0, 6, PanelType.Cake_A).Belt(0, 4, ">>>").Belt(6, 0, ">>>").Belt(4, 2, "^^^").Belt(8, 4, "vv")
+        .Belt(1, 8, "<<"), arrange);
+
+    static Shot Editing(string name, Func<Stage> stage, Action<EditorSession> arrange) =>
+        new(name, game => arrange(new EditorSession(game))) { Options = options => EditorSession.Editing(options, Number, stage()) };
 
     static GameSession Clear(EditorSession editor) =>
         editor.Play().Click(UI_ThreeMatch.StartButton).BeginPlay().Win(stars: 2).UntilPopup(PopupId.Result);

@@ -14,6 +14,7 @@ public sealed class MapShots : IShotList
         Map("map_region_6_starlit_lake", 253),
         Map("map_end", 292),
         Map("map_scrolled_away", 6, game => ScrollTo(game, stage: 44)),
+        Map("map_end_far_from_newest", 20, RestAtTheEnd),
         Map("map_gold_arrival", 6, GoldArrival),
         Map("map_development",
             6) with { Options = options => Player(options, 6) with { Launch = options.Launch with { Cheat = true } } },
@@ -50,6 +51,14 @@ public sealed class MapShots : IShotList
     {
         StageItemManager.Instance.ScrollToStage(stage, isSmooth: true);
         game.Wait(3);
+    }
+
+    /// <summary>Where a drag to the end of the list comes to rest, a little short of the farthest the list can go.</summary>
+    static void RestAtTheEnd(GameSession game)
+    {
+        ScrollTo(game, MapRoute.Stages);
+        StageItemManager.Instance.SnapScroll();
+        game.Wait(2);
     }
 
     static void GoldArrival(GameSession game)

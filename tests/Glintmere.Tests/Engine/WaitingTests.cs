@@ -24,18 +24,30 @@ public class WaitingTests
     [InlineData("?? / ??", 6)]
     [InlineData("?#? / #?# / ?#?", 1)]
     [InlineData("???", 1)]
-    public void A_hopeless_board_fails_once_without_a_continue(string rows, int colors)
+    public void A_hopeless_board_fails_at_its_start_once_without_a_continue(string rows, int colors)
     {
-        using var game = TestGame.WithBoard(StageSketch.Alone(rows), stage =>
-        {
-            Array.Fill(stage.appearColor, false, colors, 6 - colors);
-            Array.Fill(stage.defaultSpawnLine, false);
-        });
-        game.Wait(2);
+        var stage = StageSketch.Draw(StageSketch.Alone(rows));
+        Array.Fill(stage.appearColor, false, colors, 6 - colors);
+        Array.Fill(stage.defaultSpawnLine, false);
+        var board = BoardSession.Boot(new GameSession()).Start(stage);
+        board.Game.Wait(2);
 
-        Assert.Equal((FailType.ShufflingOver, 1), (MissionManager.Instance.m_FailType, game.Match.CountineFail));
-        Assert.True(Popup_Manager.INSTANCE.IsShowing(PopupId.GameOver));
-        Assert.True(game.Match.isFailedStage());
+        var popups = Popup_Manager.INSTANCE;
+        Assert.Equal((MatchState.GameFail, FailType.ShufflingOver, 1),
+            (MatchManager.Instance.m_MatchState, MissionManager.Instance.m_FailType, MatchManager.Instance.CountineFail));
+        Assert.Equal([PopupId.GameOver], popups.popup_stack);
+        Assert.True(MatchManager.Instance.isFailedStage());
+        Assert.Null(Log.FirstFault);
+    }
+
+    [Fact]
+    public void A_board_that_a_move_leaves_hopeless_is_reshuffled_in_vain_and_fails()
+    {
+        using var game = TestGame.WithBoard(StageSketch.Alone("RRYR"), stage => Array.Fill(stage.defaultSpawnLine, false));
+        game.Drag((3, 0), (2, 0)).Wait(3);
+
+        Assert.Equal((MatchState.GameFail, FailType.ShufflingOver), (game.Match.m_MatchState, MissionManager.Instance.m_FailType));
+        Assert.Equal([PopupId.GameOver], Popup_Manager.INSTANCE.popup_stack);
     }
 
     [Fact]

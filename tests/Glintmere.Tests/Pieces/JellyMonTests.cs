@@ -28,13 +28,26 @@ public sealed class JellyMonTests
     }
 
     [Fact]
-    public void A_selected_monster_ignores_food_and_a_drag_and_a_second_tap_puts_it_down()
+    public void A_selected_monster_ignores_another_monster_and_a_drag_and_a_second_tap_puts_it_down()
     {
-        using var game = WithMonster(JellyMon.MaxEatCnt, stage => stage.Put(6, 0, ItemType.Misson_Food1));
+        using var game = WithMonster(JellyMon.MaxEatCnt, stage => stage.Put(6, 0, ItemType.JellyMon, ColorType.BLUE));
         Assert.Equal(TouchState.JellyMonDrop, game.Tap(0, 0).Tap(6, 0).UntilRest().Match.m_TouchState);
         Assert.Equal(TouchState.JellyMonDrop, game.Drag((4, 4), (5, 4)).UntilRest().Match.m_TouchState);
         Assert.Equal(TouchState.Switching, game.Tap(0, 0).Match.m_TouchState);
-        Assert.Equal((ItemType.JellyMon, ItemType.Misson_Food1), (game.PieceAt(0, 0), game.PieceAt(6, 0)));
+        Assert.Equal((ColorType.RED, ColorType.BLUE), (game.ColorAt(0, 0), game.ColorAt(6, 0)));
+    }
+
+    [Fact]
+    public void A_monster_sent_onto_food_takes_its_place_and_counts_it_once()
+    {
+        using var game = WithMonster(JellyMon.MaxEatCnt, stage => stage
+            .Put(6, 0, ItemType.Misson_Food1).Put(7, 0, ItemType.Misson_Food1)
+            .Lay(6, 1, PanelType.Fixed_Block).Lay(7, 1, PanelType.Fixed_Block)
+            .Goal(MissionType.Food, MissionKind.StrawberryCake, 3));
+        game.Tap(0, 0).Tap(6, 0).AssertSound();
+
+        Assert.Equal((ItemType.JellyMon, ItemType.Misson_Food1), (game.PieceAt(6, 0), game.PieceAt(7, 0)));
+        Assert.Equal((2, 20), (game.GoalLeft(MissionKind.StrawberryCake), game.MovesLeft));
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public class StageListTests
             reached.UnionWith(GameSession.Reachable()
                 .Select(area => area.Node.Get<ScrollStageItem>()?.stageNumberLabel.Text).OfType<string>());
             game.Send(new InputEvent.Wheel(-1)).Step().Until(() => !Stages.m_Scroll.IsMoving, 3);
-            Assert.Equal(Math.Min(655 + 250 * notch, 17_885), Stages.m_Scroll.Offset);
+            Assert.Equal(Math.Min(655 + 250 * notch, 17_905), Stages.m_Scroll.Offset);
         }
 
         Assert.Equal(Enumerable.Range(1, 292), reached.Select(int.Parse).Order());
@@ -46,7 +46,7 @@ public class StageListTests
         Assert.DoesNotContain(App.Art.Missing, name => name.StartsWith("map_"));
 
         game.Click(nameof(Stages.ScrollToTotalNowStage)).Wait(3);
-        Assert.Equal(387, Stages.m_Scroll.Offset);
+        Assert.Equal(342, Stages.m_Scroll.Offset);
         Assert.False(WorldMapUI.instance.MyPosition.Active);
         Assert.True(ButtonOf(1).BGRoot.Children[0].ActiveInHierarchy);
     }

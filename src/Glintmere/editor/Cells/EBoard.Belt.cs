@@ -101,14 +101,24 @@ public sealed partial class EBoard
         PanelUn_Img.SpriteName = isStraight ? ConveyerBelt1 : ConveyerBelt2;
         PanelUn_Img.Node.Euler = isMirrored ? new Vector3(180, 0, 90 * entry) : new Vector3(0, 0, -90 * entry);
 
+        // The sign sits astride the edge that the belt leaves by, but inside the cell at the grid's edge, which clips it.
+        float reach = FacesGridEdge(info.Dir_Out) ? (Side - BeltSign.Get<Image>()!.Width) / 2 : Side / 2;
         BeltSign.Active = true;
-        BeltSign.Turned(180 - 90 * exit).LocalPosition = Middle + Towards(info.Dir_Out) * Side / 2;
+        BeltSign.Turned(180 - 90 * exit).LocalPosition = Middle + Towards(info.Dir_Out) * reach;
 
         PanelUn_Img_Sub.SpriteName = ConveyerBelt3;
         PanelUn_Img_Sub.Node.Active = info.Type != Mid;
         PanelUn_Img_Sub.Node.LocalPosition = Middle + Towards(OpenSide) * (Side / 2 - EdgeInset);
         PanelUn_Img_Sub.Turned(OpenSide is ConveyerBeltDir.Left or ConveyerBeltDir.Right ? 90 : 0);
     }
+
+    bool FacesGridEdge(ConveyerBeltDir side) => side switch
+    {
+        ConveyerBeltDir.Left => X == 0,
+        ConveyerBeltDir.Top => Y == 0,
+        ConveyerBeltDir.Right => X == MatchDefine.MaxX - 1,
+        _ => Y == MatchDefine.MaxY - 1,
+    };
 
     void HideBeltMarks() => PanelUn_Img_Sub.Node.Active = BeltSign.Active = false;
 }

@@ -29,11 +29,13 @@ public sealed partial class MatchManager
 
     void Shuffling() => StartRoutine(Co_Shuffling());
 
-    // A hopeless board fails at its first wait, when the goals popup is out of the way and gravity has had its turn.
+    // A board that no re-roll makes playable is lost before play begins, so the goals of that play are taken away again.
     void start_Shuffling()
     {
-        if (ShufflingCheck())
-            RerollUntilPlayable();
+        if (!ShufflingCheck() || RerollUntilPlayable())
+            return;
+        Popup_Manager.INSTANCE.Close(PopupId.Goals);
+        FailHopeless();
     }
 
     IEnumerator<Wait> Co_Shuffling()
@@ -48,14 +50,15 @@ public sealed partial class MatchManager
         yield return Wait.Seconds(ShuffleFade);
 
         if (playable)
-        {
             SetMatchState(MatchState.Playing);
-        }
         else
-        {
-            MissionManager.Instance.m_FailType = FailType.ShufflingOver;
-            SetStep(StepType.Fail);
-        }
+            FailHopeless();
+    }
+
+    void FailHopeless()
+    {
+        MissionManager.Instance.m_FailType = FailType.ShufflingOver;
+        SetStep(StepType.Fail);
     }
 
     void ScalePlainPieces(Vector3 scale)

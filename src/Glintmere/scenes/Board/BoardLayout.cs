@@ -5,7 +5,12 @@ public static class BoardLayout
 {
     // Below the depth masks, so that holes and belt ends hide pieces only.
     public const int BackdropOrder = DepthMask.DefaultOrder - 100;
-    public const int OutlineOrder = DepthMask.DefaultOrder - 1;
+
+    /// <summary>
+    /// The frame lies over the pieces, so that new ones come out from behind it, and over the masks of holes, which would
+    /// hide its outer half; cages, markers and everything that flies lie over it.
+    /// </summary>
+    public const float OutlineDepth = -0.55f;
 
     public static Node Build(Camera camera, out MatchManager match)
     {
@@ -14,7 +19,7 @@ public static class BoardLayout
             match,
             new MissionManager(),
             match.Backdrop = Backdrop().Hidden(),
-            match.GameField = new Node("GameField").With(match.m_Border = Outline().With(EdgeMasks())));
+            match.GameField = new Node("GameField").With(match.m_Border = Outline()).With(EdgeMasks()));
     }
 
     static Background Backdrop()
@@ -33,8 +38,9 @@ public static class BoardLayout
     // Mirrored, because the outline's rows run upwards and the board's run down.
     static Border Outline()
     {
-        var mesh = new Mesh("board_outline") { Order = OutlineOrder };
-        return new Border { mesh = mesh, BlockPixel = 72, round = 7, lineWidth = 16, lineUVScale = 5 }.Also(mesh).Scaled(1, -1);
+        var mesh = new Mesh("board_outline") { Order = BoardOrder.Pieces };
+        return new Border { mesh = mesh, BlockPixel = 72, round = 7, lineWidth = 16, lineUVScale = 5 }.Also(mesh).Scaled(1, -1)
+            .At(0, 0, OutlineDepth);
     }
 
     // New pieces start one cell outside the grid, where there is no hole to hide them until they slide in.
@@ -43,8 +49,8 @@ public static class BoardLayout
         const float cell = Geometry.CellSize, side = MatchDefine.MaxX * cell, middle = (side - cell) / 2, depth = -0.005f;
         return
         [
-            new DepthMask(new(side, cell)).At(middle, -cell, depth), new DepthMask(new(side, cell)).At(middle, side, depth),
-            new DepthMask(new(cell, side)).At(-cell, middle, depth), new DepthMask(new(cell, side)).At(side, middle, depth),
+            new DepthMask(new(side, cell)).At(middle, cell, depth), new DepthMask(new(side, cell)).At(middle, -side, depth),
+            new DepthMask(new(cell, side)).At(-cell, -middle, depth), new DepthMask(new(cell, side)).At(side, -middle, depth),
         ];
     }
 

@@ -60,14 +60,19 @@ public static partial class EditorScene
             Button("Save", ButtonStyle.Quiet, editor.SaveStage, 120, 58),
             Button("Play", ButtonStyle.Primary, editor.PlayGame, 120, 58)).At(Width - Gap - SideWidth / 2, -2));
 
-    static Node Grid(EditorManager editor, EditorPointer pointer) => new Node("Grid")
-        .With(Numbers((number, along) => number.At(along, 16)))
-        .With(Numbers((number, along) => number.At(-18, -along)))
-        .With(
-            Tile(Desk, GridSide + 8, GridSide + 8).At(GridSide / 2, -GridSide / 2),
-            editor.EditorField = new Pane(depth: 1).Named("EditorField"),
-            pointer.CellFrame = Frame(Color.White, EBoard.Side + 4, EBoard.Side + 4).Also(new Pane(depth: 2)).Hidden(),
-            (pointer.Hint = Text("", Plain, BoardWidth - 40)).At(BoardWidth / 2 - GridLeft, -GridSide - 24));
+    // The belts' arrows and the parts of cakes and trees reach past their cells, but not past the grid's tile.
+    static Node Grid(EditorManager editor, EditorPointer pointer)
+    {
+        var tile = Rect.Centred(new Vector2(GridSide + 8), new Vector2(GridSide / 2, -GridSide / 2));
+        return new Node("Grid")
+            .With(Numbers((number, along) => number.At(along, 16)))
+            .With(Numbers((number, along) => number.At(-18, -along)))
+            .With(
+                Tile(Desk, tile.Size.X, tile.Size.Y).At(tile.Centre.X, tile.Centre.Y),
+                editor.EditorField = new Pane(depth: 1) { Clip = tile }.Named("EditorField"),
+                pointer.CellFrame = Frame(Color.White, EBoard.Side + 4, EBoard.Side + 4).Also(new Pane(depth: 2)).Hidden(),
+                (pointer.Hint = Text("", Plain, BoardWidth - 40)).At(BoardWidth / 2 - GridLeft, -GridSide - 24));
+    }
 
     static IEnumerable<Node> Numbers(Func<Node, float, Node> place) =>
         Enumerable.Range(0, MatchDefine.MaxX).Select(line => place(Text($"{line}", Faint), (line + 0.5f) * EBoard.Side));

@@ -5,7 +5,10 @@ namespace Glintmere.Scenes;
 /// <summary>Builds the stage list, its rows of buttons and what stands on them.</summary>
 public static class StageListLayout
 {
-    const float ClipHeight = 1000;
+    // The list rests between its two ends as far from the panel's middle as the clip is high. The first row then stands
+    // under the awning, and the board past the last stage above the my-stage pin and the shelf's buttons.
+    const float ClipHeight = 910;
+    const float ClipMiddle = -25;
     const float AnyScreen = 4000;
     const int MarkerOrder = 5;
 
@@ -27,7 +30,7 @@ public static class StageListLayout
         };
         list.m_Scroll.Backdrop.Size = new Vector2(AnyScreen);
         list.m_Scroll.Content.With(list.m_ContentRoot.At(0, -20));
-        return list.Named(nameof(StageItemManager)).With(list.m_Scroll.At(0, -70));
+        return list.Named(nameof(StageItemManager)).With(list.m_Scroll.At(0, ClipMiddle));
     }
 
     /// <summary>The free-standing kind of stage button, with its gateway and gold box.</summary>
@@ -90,11 +93,12 @@ public static class StageListLayout
         return arc;
     }
 
-    // Past the last stage the otter has no stage to stand on, so it waits beside the sign.
+    // Past the last stage the otter has no stage to stand on, so it waits beside the sign. Both stand as high as the road's
+    // last stages allow, clear of the my-stage pin below them.
     static Node ComingSoon() => new Node("ComingSoon").With(
-        new Image("stage_signboard").At(-46, 118).Scaled(0.66f).With(Text(TextId.MoreStagesSoon, Ink.Heading, 324, 88).At(0, 6)),
-        new Image("kit_glow", 84, 22) { Color = Ink.Night.Faded(0.55f) }.At(-226, 126),
-        Icon("otter_point", 100).At(-230, 172).Also(Tweener.Position(new(-230, 172, 0), new(-230, 179, 0), 0.9f, LoopMode.Yoyo)));
+        new Image("stage_signboard").At(-46, 132).Scaled(0.66f).With(Text(TextId.MoreStagesSoon, Ink.Heading, 324, 88).At(0, 6)),
+        new Image("kit_glow", 84, 22) { Color = Ink.Night.Faded(0.55f) }.At(-226, 140),
+        Icon("otter_point", 100).At(-230, 186).Also(Tweener.Position(new(-230, 186, 0), new(-230, 193, 0), 0.9f, LoopMode.Yoyo)));
 
     /// <summary>The otter, who hops down onto the stage to play and fidgets there.</summary>
     static Node Marker()

@@ -30,10 +30,13 @@ public sealed class JellyMon : Item
         JellyMon_Fly = false;
     }
 
-    /// <summary>Sends the selected monster to a cell. It will not land on what cannot be burst: food, or another monster.</summary>
+    /// <summary>
+    /// Sends the selected monster to a cell. It lands on anything but another monster, and takes the place of what its
+    /// blast leaves there, such as food.
+    /// </summary>
     public static void JellyMonDrop(Board bd)
     {
-        if (SwitchingTouch || JellyMon_Fly || bd.m_Item is { m_Brust: false } || m_BrustJellyMon is not { } monster)
+        if (SwitchingTouch || JellyMon_Fly || bd.m_Item is JellyMon || m_BrustJellyMon is not { } monster)
             return;
         m_MatchMgr.StartBoardAction(monster.Co_Jump(bd));
     }

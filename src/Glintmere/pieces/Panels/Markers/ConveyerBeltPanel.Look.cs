@@ -2,6 +2,9 @@ namespace Glintmere.Pieces;
 
 public sealed partial class ConveyerBeltPanel
 {
+    // Nearer than the board's frame, over which the open side of a belt at the board's edge lies.
+    const float SignLift = 0.62f, GateLift = 0.6f;
+
     public UIMask m_Mask = null!;
     public Sprite m_Active_1_1 = null!;
     public Sprite m_Active_1_2 = null!;
@@ -29,7 +32,7 @@ public sealed partial class ConveyerBeltPanel
         var mirrored = !isStraight && (exit + 1) % 4 != entry;
         SetSprite(isStraight ? 1 : 2);
         m_SpriteRender!.Node.Euler = mirrored ? new Vector3(180, 0, 90 * entry) : new Vector3(0, 0, -90 * entry);
-        Signpost.Position = m_Board.GetBoardPos + Outwards(m_ConveyerBeltInfo.Dir_Out) * Geometry.HalfCell - Vector3.UnitZ * 0.25f;
+        Signpost.Position = m_Board.GetBoardPos + Outwards(m_ConveyerBeltInfo.Dir_Out) * Geometry.HalfCell - Vector3.UnitZ * SignLift;
         Signpost.Rotation = 180 - 90 * exit;
         SetArrow(false);
     }
@@ -41,7 +44,7 @@ public sealed partial class ConveyerBeltPanel
 
         var side = info.Type == ConveyerBeltType.Start ? info.Dir_In : info.Dir_Out;
         m_Mask.Node.Position = Beyond(side) + Sunk(side) + new Vector3(-Geometry.HalfCell, -Geometry.HalfCell, 0.04f);
-        m_Particle.Position = m_Board.GetBoardPos + Outwards(side) * Geometry.HalfCell - Vector3.UnitZ * 0.2f;
+        m_Particle.Position = m_Board.GetBoardPos + Outwards(side) * Geometry.HalfCell - Vector3.UnitZ * GateLift;
         m_Particle.Rotation = -90 * (int)side;
     }
 }
