@@ -129,7 +129,13 @@ public sealed class SaveWatch : IDisposable
         HaltWhen = null;
         Console.WriteLine(JsonSerializer.Serialize(new
         {
-            halt = Phase, promised, current, required = Required, fault = Fault, writing = WritesOn, details = Describe?.Invoke(),
+            halt = Phase,
+            promised,
+            current,
+            required = Required,
+            fault = Fault,
+            writing = WritesOn,
+            details = Describe?.Invoke(),
         }));
         var (key, value) = App.Store.Texts.First();
         while (!closeAsked)
