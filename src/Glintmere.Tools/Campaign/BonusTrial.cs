@@ -21,6 +21,7 @@ public static class BonusTrial
     {
         string profile = line.Text("--profile") ?? throw new StartupException("Name the player's folder with --profile.");
         int seed = line.Int("--seed") ?? 1;
+        bool writesOn = line.Flag("--write-on");
         line.End();
 
         var random = new Random(seed);
@@ -38,7 +39,7 @@ public static class BonusTrial
 
         double haltAfter = random.NextDouble() * LatestHalt;
         double? skipAfter = random.NextDouble() < SkipShare ? random.NextDouble() * 3 : null;
-        using var watch = new SaveWatch(game);
+        using var watch = new SaveWatch(game) { WritesOn = writesOn };
         watch.HaltWhen = () => watch.GoalsMetFrame is { } met && App.Clock.Frame >= met + Clock.StepsIn((float)haltAfter);
         watch.Describe = () => new { stage, gimmicks, replays, after_goals_s = Math.Round(haltAfter, 2), skip_after_s = skipAfter };
 

@@ -8,7 +8,8 @@ namespace Glintmere.Tools;
 /// Takes a new player who never buys through all the stages by the real screens, in one run of the app, and prints one JSON line
 /// for each, once that stage's result has been saved. It fails when the player gets stuck, or when memory or the scene has grown
 /// since the twentieth stage. With --profile the player's folder is kept, for a run that is killed on purpose; with --halt the
-/// run halts after that many seconds of game time to be killed or closed (see <see cref="SaveWatch"/>).
+/// run halts after that many seconds of game time to be killed or closed (see <see cref="SaveWatch"/>), and with --write-on goes
+/// on saving while it is halted.
 /// </summary>
 public static class CampaignCommand
 {
@@ -20,6 +21,7 @@ public static class CampaignCommand
     {
         var (seed, until, thrifty, profile) = (line.Int("--seed") ?? 1, line.Int("--stages"), line.Flag("--thrifty"), line.Text("--profile"));
         float? halt = line.Text("--halt") is { } seconds ? float.Parse(seconds, CultureInfo.InvariantCulture) : null;
+        bool writesOn = line.Flag("--write-on");
         line.End();
 
         using var folder = profile == null ? new TemporaryProfile() : null;
@@ -28,6 +30,7 @@ public static class CampaignCommand
         var ledger = new Ledger();
         using var watch = halt is { } after ? new SaveWatch(game) : null;
         watch?.HaltWhen = () => App.Clock.Time >= halt;
+        watch?.WritesOn = writesOn;
         int last = Math.Min(until ?? int.MaxValue, StageItemManager.Instance.MaxStage);
         Footprint? baseline = null;
         try

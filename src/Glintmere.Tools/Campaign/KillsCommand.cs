@@ -11,11 +11,13 @@ namespace Glintmere.Tools;
 /// on the disk by then, or what it held at that moment; after a close, what it held. The store promises a change within two
 /// seconds, the clear of a stage from the moment its goals are met, and the result as it opens.
 /// Without --bonus the run is a campaign that halts in its first minutes; with --bonus it plays a stage with gimmicks and halts
-/// between its goals and its result.
+/// between its goals and its result. A share of the kills (--mid-write, in percent) lets the halted run go on saving what it holds
+/// and lands a few milliseconds later, inside the writing of the files.
 /// </summary>
 public static class KillsCommand
 {
     const double LatestCampaignHalt = 300;
+    const double LongestWriteMs = 20;
     static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(3);
 
     public static int Run(CommandLine line)
@@ -30,52 +32,64 @@ public static class KillsCommand
         int closes = line.Int("--closes") ?? 0;
         int seed = line.Int("--seed") ?? 1;
         int jobs = line.Int("--jobs") ?? 1;
+        int midWriteShare = line.Int("--mid-write") ?? 50;
         line.End();
 
         var random = new Random(seed);
         var plan = Enumerable.Range(0, kills).Select(_ => false).Concat(Enumerable.Range(0, closes).Select(_ => true)).ToArray();
         random.Shuffle(plan);
         var halts = plan.Select(_ => random.NextDouble() * LatestCampaignHalt).ToArray();
+        double?[] writes = [.. plan.Select(closes => random.NextDouble() * 100 < midWriteShare && !closes ? random.NextDouble() * LongestWriteMs : (double?)null)];
 
         var verdicts = new ConcurrentBag<Verdict>();
         Parallel.For(0, plan.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, trial =>
         {
-            var verdict = Try(trial + 1, seed + trial + 1, plan[trial], bonus ? null : halts[trial]);
+            var verdict = Try(trial + 1, seed + trial + 1, plan[trial], bonus ? null : halts[trial], writes[trial]);
             verdicts.Add(verdict);
             Console.WriteLine(JsonSerializer.Serialize(verdict));
         });
 
         int faults = verdicts.Count(verdict => !verdict.Sound);
         var phases = verdicts.GroupBy(verdict => verdict.Phase).OrderBy(group => group.Key).ToDictionary(group => group.Key, group => group.Count());
-        Console.WriteLine(JsonSerializer.Serialize(new { kills, closes, faults, halted_in = phases, mended = verdicts.Count(verdict => verdict.Mended) }));
+        var (midWrite, torn) = (verdicts.Count(verdict => verdict.MidWrite), verdicts.Count(verdict => verdict.Torn.Length > 0));
+        Console.WriteLine(JsonSerializer.Serialize(new { kills, closes, mid_write = midWrite, torn, faults, halted_in = phases, mended = verdicts.Count(verdict => verdict.Mended) }));
         return faults == 0 ? 0 : 1;
     }
 
-    /// <summary>One run, ended at its halt, and what the next launch finds.</summary>
-    static Verdict Try(int trial, int seed, bool closes, double? campaignHalt)
+    /// <summary>One run, ended at its halt, or that many milliseconds into the writes after it, and what the next launch finds.</summary>
+    static Verdict Try(int trial, int seed, bool closes, double? campaignHalt, double? writeMs)
     {
         using var profile = new TemporaryProfile();
         string[] run = campaignHalt is { } after
             ? ["campaign", "--seed", $"{seed}", "--profile", profile.Path, "--halt", $"{after:0.###}"]
             : ["kills", "--trial", "--seed", $"{seed}", "--profile", profile.Path];
-        var (halt, problem) = RunToHalt(run, closes);
+        if (writeMs != null)
+            run = [.. run, "--write-on"];
+        var (halt, problem) = RunToHalt(run, closes, writeMs);
+        string ending = closes ? "close" : "kill";
+        bool midWrite = writeMs != null;
+        double? delay = writeMs is { } ms ? Math.Round(ms, 2) : null;
         if (halt is null)
-            return new(trial, seed, closes ? "close" : "kill", "none", null, null, null, null, false, false, problem);
+            return new(trial, seed, ending, midWrite, delay, [], "none", null, null, null, null, false, false, problem);
 
         var promised = halt.Value.GetProperty("promised").Deserialize<Possessions>()!;
         var current = halt.Value.GetProperty("current").Deserialize<Possessions>()!;
         string phase = halt.Value.GetProperty("halt").GetString()!;
         var required = halt.Value.GetProperty("required").Deserialize<Possessions?>();
-        string? fault = halt.Value.GetProperty("fault").GetString();
+        string? fault = halt.Value.GetProperty("fault").GetString() ?? problem;
+        if (midWrite && !halt.Value.GetProperty("writing").GetBoolean())
+            fault ??= "The run did not go on writing after its halt";
+        // A file that a write left half made shows where in the write the kill landed.
+        string[] torn = [.. Directory.EnumerateFiles(profile.Path, "*.tmp").Select(Path.GetFileName).Order()!];
         var (found, mended) = OpenInChild(profile.Path);
         bool sound = fault is null && found is not null && (found == current || (!closes && found == promised))
             && (required is null || found == required);
         fault ??= sound ? null : $"The folder holds {found?.ToString() ?? "nothing that opens"}";
-        return new(trial, seed, closes ? "close" : "kill", phase, promised, current, found, halt.Value.GetProperty("details"), mended, sound, fault);
+        return new(trial, seed, ending, midWrite, delay, torn, phase, promised, current, found, halt.Value.GetProperty("details"), mended, sound, fault);
     }
 
-    /// <summary>Starts the run, waits for its halt, and kills or closes it there.</summary>
-    static (JsonElement? Halt, string? Problem) RunToHalt(string[] arguments, bool closes)
+    /// <summary>Starts the run, waits for its halt, and kills or closes it there, or kills it that many milliseconds later.</summary>
+    static (JsonElement? Halt, string? Problem) RunToHalt(string[] arguments, bool closes, double? writeMs)
     {
         using var run = Start(arguments);
         var halted = new TaskCompletionSource<JsonElement?>();
@@ -95,6 +109,16 @@ public static class KillsCommand
         {
             Stop(run, closes: false);
             return (null, $"The run did not halt: {string.Join(" ", errors.Where(line => line != "").TakeLast(3))}");
+        }
+
+        if (writeMs is { } ms)
+        {
+            // A sleep is too coarse for a write that lasts a millisecond or two.
+            var since = Stopwatch.StartNew();
+            while (since.Elapsed.TotalMilliseconds < ms)
+                Thread.SpinWait(100);
+            if (run.HasExited)
+                return (halt, $"The run ended by itself with {run.ExitCode} while it was writing");
         }
 
         Stop(run, closes);
@@ -124,8 +148,11 @@ public static class KillsCommand
 
     static Process Start(string[] arguments)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(typeof(KillsCommand).Assembly.Location);
+        // Under the dotnet host the program is named first; the tool's own launcher is the program.
+        string host = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+            start.ArgumentList.Add(typeof(KillsCommand).Assembly.Location);
         foreach (string argument in arguments)
             start.ArgumentList.Add(argument);
         return Process.Start(start)!;
@@ -150,6 +177,6 @@ public static class KillsCommand
     }
 
     sealed record Verdict(
-        int Trial, int Seed, string Ending, string Phase, Possessions? Promised, Possessions? Held, Possessions? Found,
+        int Trial, int Seed, string Ending, bool MidWrite, double? KillAfterMs, string[] Torn, string Phase, Possessions? Promised, Possessions? Held, Possessions? Found,
         JsonElement? Details, bool Mended, bool Sound, string? Fault);
 }

@@ -8,7 +8,8 @@ namespace Glintmere.Tools;
 /// for a kill or a close. The store writes a change within two seconds and the result as it opens. From the moment that the
 /// goals of a stage are met until its result opens, the disk must hold the clear with the stars that the score has earned by
 /// then and their gold; the result must then have paid once for each star that bonus time added. A close while halted saves
-/// and ends the app, as the window does.
+/// and ends the app, as the window does. With <see cref="WritesOn"/> the halted app goes on saving what it holds, so that a kill
+/// lands inside a write.
 /// </summary>
 public sealed class SaveWatch : IDisposable
 {
@@ -52,6 +53,9 @@ public sealed class SaveWatch : IDisposable
     public string? Fault { get; private set; }
 
     public Func<bool>? HaltWhen { get; set; }
+
+    /// <summary>Whether the halted app saves again and again, each time the same contents, until it is ended.</summary>
+    public bool WritesOn { get; set; }
 
     /// <summary>Extra members for the line that tells of the halt.</summary>
     public Func<object>? Describe { get; set; }
@@ -123,9 +127,31 @@ public sealed class SaveWatch : IDisposable
     void Halt()
     {
         HaltWhen = null;
-        Console.WriteLine(JsonSerializer.Serialize(new { halt = Phase, promised, current, required = Required, fault = Fault, details = Describe?.Invoke() }));
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            halt = Phase,
+            promised,
+            current,
+            required = Required,
+            fault = Fault,
+            writing = WritesOn,
+            details = Describe?.Invoke(),
+        }));
+        var (key, value) = App.Store.Texts.First();
         while (!closeAsked)
-            Thread.Sleep(5);
+        {
+            if (!WritesOn)
+            {
+                Thread.Sleep(5);
+                continue;
+            }
+
+            // The store writes only what changed; a value set aside and back marks it changed with the same contents as before.
+            App.Store.SetString(key, value + " ");
+            App.Store.SetString(key, value);
+            App.Store.Save();
+        }
+
         App.Store.Save();
         Environment.Exit(0);
     }

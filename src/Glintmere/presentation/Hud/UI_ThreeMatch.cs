@@ -140,8 +140,7 @@ public sealed partial class UI_ThreeMatch : UI_Base
                 SetSkipButtonState(false);
                 MatchMgr.SkipBonusTime();
                 break;
-            case PauseButton when (BoardWaits && !MatchMgr.IsBoardBusy)
-                || (MatchMgr.m_MatchState == MatchState.GameClear && Popup_Manager.INSTANCE.Top < 0):
+            case PauseButton when BoardWaits && !MatchMgr.IsBoardBusy && Popup_Manager.INSTANCE.MayPauseStage:
                 Popup_Manager.INSTANCE.Open(PopupId.Pause);
                 break;
             case GiftButton when MatchMgr.AcceptsInput:

@@ -43,17 +43,22 @@ public sealed partial class Popup_Manager
         }
     }
 
+    /// <summary>
+    /// Whether the pause popup may open over the stage: only while it is played, not while it is set up or its goals show, nor in
+    /// a tutorial, bonus time, once cleared or failed, during an ad or under another popup. Quitting a cleared stage from the pause
+    /// popup would pass by its result.
+    /// </summary>
+    public bool MayPauseStage => Screen == GAMESTATE.ThreeMatch && popup_stack.Count == 0
+        && MatchManager.Instance is { m_CSD: not null, m_MatchState: MatchState.Playing or MatchState.Shuffling }
+        && !TutorialManager.Instance.isTutorial && !AdManager.Instance.IsAdPlaying;
+
     void BackInStage(MatchManager match)
     {
         // In editor play the stage screen has no board until its start button is pressed.
         bool atRest = match is { m_CSD: not null, m_StepType: StepType.Wait, IsBoardBusy: false };
         if (atRest && TutorialManager.Instance.isTutorial)
-        {
             TutorialManager.Instance.OnClick_Skip();
-        }
-        else if (atRest || match.m_MatchState == MatchState.GameClear)
-        {
+        else if (atRest && MayPauseStage)
             Open(PopupId.Pause);
-        }
     }
 }

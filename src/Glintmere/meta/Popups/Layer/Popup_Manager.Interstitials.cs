@@ -51,8 +51,7 @@ public sealed partial class Popup_Manager
         {
             ShowResumeInterstitial();
         }
-        else if (!TutorialManager.Instance.isTutorial && !AdManager.Instance.IsAdPlaying
-            && MatchManager.Instance.m_MatchState is not (MatchState.BonusTime or MatchState.GameClear or MatchState.GameFail))
+        else if (MayPauseStage)
         {
             Open(PopupId.Pause);
             Game.OnResumechk = true;
