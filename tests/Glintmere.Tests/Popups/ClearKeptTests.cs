@@ -46,6 +46,32 @@ public sealed class ClearKeptTests : IDisposable
         Assert.Equal((gold + Price(7), Cleared + 1, Stage), (Saved.MyGold, Saved.MyStar, Stages.TotalnowStage));
     }
 
+    [Fact]
+    public void A_stage_won_under_the_pause_popup_and_then_quit_is_shown_cleared_on_the_map()
+    {
+        var profile = new DiskFolder(played.Path);
+        CopyFiles(Road.ProfileAfter(Cleared), profile);
+        var game = new GameSession(new() { Profile = profile }).Loaded().UntilMap();
+        int gold = Saved.MyGold;
+        Stages.StartCurLevelStage();
+        game.BeginPlay();
+        (Match.m_CSD.scoreStar2, Match.m_CSD.scoreStar3) = (1_000_000, 2_000_000);
+
+        // A return to the app during the winning move's cascade opens the pause popup while the board still moves.
+        MissionManager.Instance.List_MsInfo_PC.ForEach(goal => goal.count = 0);
+        new BoardSession(game).Play(new GreedyPolicy(seed: 1).Choose(new BoardView()));
+        game.Until(() => Match.IsBoardBusy);
+        App.SetPaused(true);
+        App.SetPaused(false);
+        game.Until(() => Match.m_MatchState == MatchState.BonusTime && GameSession.Reachable(nameof(PausePop.QuitClick)) != null);
+        game.Click(nameof(PausePop.QuitClick)).UntilMap().Wait(2);
+
+        Assert.Null(Ledger.MapFault());
+        Assert.Equal((gold + Price(7), Cleared + 1, 1, Stage), (Saved.MyGold, Saved.MyStar, Saved.GetBestStarCount(Stage), Stages.TotalnowStage));
+        Relaunch(played);
+        Assert.Equal((gold + Price(7), Cleared + 1, Stage), (Saved.MyGold, Saved.MyStar, Stages.TotalnowStage));
+    }
+
     /// <summary>Plays the newest stage to its goals with a score of one star, on a player's folder on disk.</summary>
     (GameSession Game, int Gold) IntoBonusTime()
     {

@@ -41,7 +41,7 @@ public sealed partial class MatchManager
     /// </summary>
     void RecordClear()
     {
-        if (!GameManager.Instance.m_specialmissionchk)
+        if (!GameManager.Instance.m_specialmissionchk && !IsAbandoned)
             (SettledClear = new ClearRecord(m_StageIndex)).Settle(GameScore, m_CSD);
     }
 

@@ -137,6 +137,7 @@ public sealed partial class MatchManager
             step.Step_Init();
         ClearStop = false;
         SettledClear = null;
+        IsAbandoned = false;
         CountineFail = 0;
         GameScore = 0;
         ComboCnt = 1;

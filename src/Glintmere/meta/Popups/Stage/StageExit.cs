@@ -13,7 +13,18 @@ static class StageExit
     public static void Abandon(Parent_Pop popup)
     {
         var stages = StageItemManager.Instance;
+        var match = MatchManager.Instance;
         EndFirstPlay();
+        match.IsAbandoned = true;
+
+        // Goals met before the player left made a clear that is stored already, so the map shows it as after a result.
+        if (match.SettledClear is { } clear)
+        {
+            stages.rewardstar = Math.Max(clear.Stars, clear.StarsBefore);
+            stages.stagestarchange = true;
+            GameManager.Instance.newstageclear |= stages.nextplaychk && match.m_StageIndex == stages.TotalnowStage + 1;
+        }
+
         if (GameManager.Instance.newstageclear)
         {
             stages.playExitchk = true;
