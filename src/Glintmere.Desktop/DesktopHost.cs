@@ -9,7 +9,7 @@ public static class DesktopHost
     /// <param name="opened">Called with the window before its first frame.</param>
     public static void Run(DesktopOptions options, Action<AppWindow>? opened = null)
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.KeepSmall();
         Game.Prepare();
         using var profile = new ProfileFolder(options.Profile);
         Log.Begin(profile.Write);

@@ -20,9 +20,8 @@ internal sealed class Atlas : IDisposable
     public Atlas(GraphicsDevice device, AtlasPlan plan, Typesetter typesetter)
     {
         (this.device, this.plan, this.typesetter) = (device, plan, typesetter);
-        spare = (0, plan.Pages[0]);
-        spare.Packer.Height = AtlasPlan.PageSize;
-        Textures = [.. plan.Pages.Select((page, index) => new Texture2D(device, page.Width, index == 0 ? page.Height : page.UsedHeight))];
+        spare = (0, plan.Layout.First);
+        Textures = [.. plan.Layout.Pages.Select(page => new Texture2D(device, page.Width, page.Height))];
         Solid = Add(Raster.Paint(2, 2, canvas => canvas.Clear(SKColors.White)));
     }
 

@@ -6,11 +6,6 @@ namespace Glintmere.Desktop;
 /// </summary>
 internal sealed class AtlasPlan
 {
-    public const int PageSize = 4096;
-
-    // Backdrops are drawn once a frame, so it is they that go to a later page; the rest share the first with the glyphs.
-    private const float SmallestBackdrop = 480;
-
     // Workers wait for the uploads, so that finished pixels never pile up.
     private readonly System.Collections.Concurrent.BlockingCollection<Slot> finished = new(boundedCapacity: 128);
     private readonly CancellationTokenSource cancellation = new();
@@ -18,9 +13,10 @@ internal sealed class AtlasPlan
     public AtlasPlan(IReadOnlyList<Picture> pictures, float density)
     {
         Density = density;
+        Layout = AtlasLayout.Of(pictures, density);
         Slots = [.. pictures.Select(picture => new Slot(picture, density))];
-        foreach (var slot in Slots.OrderBy(IsBackdrop).ThenByDescending(slot => slot.Height))
-            (slot.Page, slot.X, slot.Y) = Take(slot.Width + 2 * Raster.Border, slot.Height + 2 * Raster.Border);
+        for (int index = 0; index < Slots.Length; index++)
+            (Slots[index].Page, Slots[index].X, Slots[index].Y) = Layout.Places[index];
 
         int next = -1;
         for (int i = 0; i < Math.Max(1, Environment.ProcessorCount - 2); i++)
@@ -33,27 +29,11 @@ internal sealed class AtlasPlan
     /// <summary>One for each picture, by its index.</summary>
     public Slot[] Slots { get; }
 
-    public List<ShelfPacker> Pages { get; } = [];
-
-    /// <summary>The rows of the first page that are kept for glyphs and for grey and bright variants.</summary>
-    private int SpareRows => Math.Min(PageSize / 2, (int)(768 * Density));
+    public AtlasLayout Layout { get; }
 
     public bool TryTakeFinished(out Slot slot) => finished.TryTake(out slot!);
 
     public void Cancel() => cancellation.Cancel();
-
-    private static bool IsBackdrop(Slot slot) => Math.Min(slot.Picture.Size.X, slot.Picture.Size.Y) >= SmallestBackdrop;
-
-    private (int Page, int X, int Y) Take(int width, int height)
-    {
-        for (int page = 0; ; page++)
-        {
-            if (page == Pages.Count)
-                Pages.Add(new ShelfPacker(PageSize, page == 0 ? PageSize - SpareRows : PageSize));
-            if (Pages[page].Take(width, height) is var (x, y))
-                return (page, x, y);
-        }
-    }
 
     private void Work(Func<int> nextIndex)
     {

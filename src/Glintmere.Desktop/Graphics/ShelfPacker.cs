@@ -11,6 +11,8 @@ internal sealed class ShelfPacker(int width, int height)
 
     public int UsedHeight { get; private set; }
 
+    public int UsedWidth { get; private set; }
+
     /// <summary>The upper left corner of a free rectangle, or null when there is no room.</summary>
     public (int X, int Y)? Take(int w, int h)
     {
@@ -28,6 +30,7 @@ internal sealed class ShelfPacker(int width, int height)
 
         var (y, tall, x) = shelves[index];
         shelves[index] = (y, tall, x + w);
+        UsedWidth = Math.Max(UsedWidth, x + w);
         return (x, y);
     }
 

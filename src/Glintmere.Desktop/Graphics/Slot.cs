@@ -9,9 +9,8 @@ internal sealed class Slot
 
     public Slot(Picture picture, float density)
     {
-        var pixels = picture.Size * density * picture.Detail;
-        pixels *= Math.Min(1, (AtlasPlan.PageSize - 8) / Math.Max(pixels.X, pixels.Y));
-        (Picture, Width, Height) = (picture, Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+        Picture = picture;
+        (Width, Height) = AtlasLayout.SizeOf(picture, density);
     }
 
     public Picture Picture { get; }
