@@ -49,17 +49,8 @@ public sealed class ClearKeptTests : IDisposable
     [Fact]
     public void A_stage_won_under_the_pause_popup_and_then_quit_is_shown_cleared_on_the_map()
     {
-        var profile = new DiskFolder(played.Path);
-        CopyFiles(Road.ProfileAfter(Cleared), profile);
-        var game = new GameSession(new() { Profile = profile }).Loaded().UntilMap();
-        int gold = Saved.MyGold;
-        Stages.StartCurLevelStage();
-        game.BeginPlay();
-        (Match.m_CSD.scoreStar2, Match.m_CSD.scoreStar3) = (1_000_000, 2_000_000);
-
         // A return to the app during the winning move's cascade opens the pause popup while the board still moves.
-        MissionManager.Instance.List_MsInfo_PC.ForEach(goal => goal.count = 0);
-        new BoardSession(game).Play(new GreedyPolicy(seed: 1).Choose(new BoardView()));
+        var (game, gold) = WinningMove();
         game.Until(() => Match.IsBoardBusy);
         App.SetPaused(true);
         App.SetPaused(false);
@@ -75,6 +66,14 @@ public sealed class ClearKeptTests : IDisposable
     /// <summary>Plays the newest stage to its goals with a score of one star, on a player's folder on disk.</summary>
     (GameSession Game, int Gold) IntoBonusTime()
     {
+        var (game, gold) = WinningMove();
+        game.Until(() => Match.m_MatchState == MatchState.BonusTime);
+        return (game, gold);
+    }
+
+    /// <summary>Makes a move that meets the newest stage's goals with a score of one star, on a player's folder on disk.</summary>
+    (GameSession Game, int Gold) WinningMove()
+    {
         var profile = new DiskFolder(played.Path);
         CopyFiles(Road.ProfileAfter(Cleared), profile);
 
@@ -85,7 +84,6 @@ public sealed class ClearKeptTests : IDisposable
         (Match.m_CSD.scoreStar2, Match.m_CSD.scoreStar3) = (1_000_000, 2_000_000);
         MissionManager.Instance.List_MsInfo_PC.ForEach(goal => goal.count = 0);
         new BoardSession(game).Play(new GreedyPolicy(seed: 1).Choose(new BoardView()));
-        game.Until(() => Match.m_MatchState == MatchState.BonusTime);
         return (game, gold);
     }
 

@@ -29,6 +29,12 @@ public sealed class ClearRecord
     /// <summary>The stars of this play settled so far; 0 until it is first settled.</summary>
     public int Stars { get; private set; }
 
+    /// <summary>The stage's best stars with this play's.</summary>
+    public int BestStars => Math.Max(Stars, StarsBefore);
+
+    /// <summary>The play is of the newest stage, so its clear moves the player's progress on.</summary>
+    public bool IsOfNewestStage => Stages.nextplaychk && stage == Stages.TotalnowStage + 1;
+
     static GameData Player => GameManager.Instance.m_GameData;
 
     static StageItemManager Stages => StageItemManager.Instance;
@@ -71,7 +77,7 @@ public sealed class ClearRecord
     /// </summary>
     void StoreProgress()
     {
-        if (!Stages.nextplaychk || stage != Stages.TotalnowStage + 1)
+        if (!IsOfNewestStage)
             return;
         SecurityPrefs.SetInt(StoreKey.CurrentPart, Stages.CurrentPart);
         SecurityPrefs.SetInt(StoreKey.CurrentStage, Stages.CurrentStage + 1);

@@ -139,7 +139,7 @@ public sealed partial class GameResultPop : BackClickPop, IPopupContent
         beforestarcnt = clear.StarsBefore;
         clear.Settle(nowscore, match.m_CSD);
         starcnt = clear.Stars;
-        bestStarCnt = Math.Max(starcnt, beforestarcnt);
+        bestStarCnt = clear.BestStars;
         myscore.Text = $"{TextId.Of(TextId.Score)} : {nowscore}";
         if (Player.MyBestScore < nowscore)
             Game.GPGS_LeaderBoardUpdate(0, nowscore);

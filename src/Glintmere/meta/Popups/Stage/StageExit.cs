@@ -20,9 +20,9 @@ static class StageExit
         // Goals met before the player left made a clear that is stored already, so the map shows it as after a result.
         if (match.SettledClear is { } clear)
         {
-            stages.rewardstar = Math.Max(clear.Stars, clear.StarsBefore);
+            stages.rewardstar = clear.BestStars;
             stages.stagestarchange = true;
-            GameManager.Instance.newstageclear |= stages.nextplaychk && match.m_StageIndex == stages.TotalnowStage + 1;
+            GameManager.Instance.newstageclear |= clear.IsOfNewestStage;
         }
 
         if (GameManager.Instance.newstageclear)
