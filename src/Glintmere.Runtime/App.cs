@@ -106,10 +106,15 @@ public static class App
         Quit();
     }
 
-    /// <summary>Hands a web or mail address to the system; anything else is refused.</summary>
+    /// <summary>
+    /// Hands a web or mail address to the system; anything else is refused, and so is a mail to anything but one plain address,
+    /// since a mail program may decode the recipient before it splits it into several.
+    /// </summary>
     public static void OpenUrl(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
+        if (MailRecipient.Of(url) is { } recipient && !MailRecipient.IsOnePlainAddress(recipient))
+            Log.Warning($"Not one plain mail address, so no mail is opened: \"{recipient}\"");
+        else if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
             Host.OpenUrl(address);
         else
             Log.Warning($"Not an address that can be opened: \"{url}\"");

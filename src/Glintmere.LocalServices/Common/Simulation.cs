@@ -12,6 +12,10 @@ abstract class Simulation(string name, Journal journal)
 
     static readonly JsonSerializerOptions StateFormat = new() { WriteIndented = true, RespectNullableAnnotations = true };
 
+    // Each cause of a state file that cannot be read or written is logged once, until a write of it succeeds; a service that
+    // reports a score after every stage would otherwise say the same of the same folder again and again.
+    readonly HashSet<string> loggedFailures = [];
+
     string StatePath => $"services/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}.json";
 
     public void Record(string call, object? details = null) => journal.Write(name, call, details);
@@ -45,7 +49,7 @@ abstract class Simulation(string name, Journal journal)
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
-            Log.Warning($"{StatePath} cannot be read: {error.Message}");
+            LogOnce($"{StatePath} cannot be read: {error.Message}");
             return new();
         }
     }
@@ -58,12 +62,22 @@ abstract class Simulation(string name, Journal journal)
         try
         {
             App.Profile.Write(StatePath, JsonSerializer.Serialize(state, StateFormat));
+            loggedFailures.Clear();
             return true;
         }
         catch (IOException error)
         {
-            Log.Warning($"{StatePath} cannot be written: {error.Message}");
+            LogOnce($"{StatePath} cannot be written: {error.Message}");
             return false;
         }
     }
+
+    /// <summary>Logs a failure of this service's files the first time since its last successful write.</summary>
+    protected void LogOnce(string warning)
+    {
+        if (loggedFailures.Add(warning))
+            Log.Warning(warning);
+    }
+
+    protected void ForgetFailures() => loggedFailures.Clear();
 }

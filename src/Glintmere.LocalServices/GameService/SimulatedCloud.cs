@@ -36,11 +36,13 @@ sealed class SimulatedCloud(Journal journal) : Simulation("Cloud", journal), ICl
         try
         {
             access();
+            if (call == "Write")
+                ForgetFailures();
             return true;
         }
         catch (IOException error)
         {
-            Log.Warning($"The simulated cloud failed: {error.Message}");
+            LogOnce($"The simulated cloud failed: {error.Message}");
             return false;
         }
     }

@@ -31,13 +31,16 @@ sealed class Sheet : Component
         answer?.Invoke();
     };
 
-    /// <summary>Fades out; until the time is up it still keeps input from the game.</summary>
+    /// <summary>
+    /// Fades out; until the time is up it still keeps input from the game, and never for less time than a popup that vanished
+    /// guards its place, so that the rest of a double tap on the sheet's button does not press what lay beneath.
+    /// </summary>
     public void CloseAfter(float seconds)
     {
         isClosing = true;
         Pane.Interactive = false;
         Pane.TweenAlpha(0, FadeSeconds);
-        CallAfter(Math.Max(seconds, FadeSeconds), Node.Destroy);
+        CallAfter(Math.Max(seconds, LeaveGuard.Seconds), Node.Destroy);
     }
 
     protected override void OnCreate() => Pane.TweenAlpha(1, FadeSeconds);

@@ -161,7 +161,11 @@ public sealed class KeyValueStore
         main = Examine(FileName);
         lastGood = Examine(LastGoodName);
         if (main.Values is { } stored)
+        {
+            RenewLastGood();
             return new(stored);
+        }
+
         if (main.IsMissing && lastGood.IsMissing)
             return [];
 
@@ -181,6 +185,16 @@ public sealed class KeyValueStore
         DamagedCopies = [.. KeptAside(main), .. KeptAside(lastGood)];
         Log.Error($"{FileName} {mainState}, and {LastGoodName} {lastGoodState}: no sound copy is left, so the store begins empty.");
         return [];
+    }
+
+    /// <summary>
+    /// A sound file beside a copy that is missing or damaged is all that the progress rests on until the next change, which may
+    /// be long in coming, so the copy is written from it at once. One that cannot be read waits for the next save, which names why.
+    /// </summary>
+    private void RenewLastGood()
+    {
+        if (lastGood.Values == null && lastGood.Unreadable == null)
+            KeepLastGood(main.Bytes!);
     }
 
     private Copy Examine(string name)
@@ -223,7 +237,7 @@ public sealed class KeyValueStore
         }
         catch (IOException failure)
         {
-            LogOnce($"{LastGoodName} could not be written: {failure.Message} {FileName} itself was saved.");
+            LogOnce($"{LastGoodName} could not be written: {failure.Message} {FileName} itself is sound.");
         }
     }
 

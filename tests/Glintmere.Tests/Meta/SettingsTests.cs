@@ -82,12 +82,18 @@ public class SettingsTests
         Assert.EndsWith($"?subject=%E2%98%85Glintmere%E2%98%85%20Support%20Mail&body={new string('-', 37)}%0A", mail);
     }
 
+    // A mail program may decode the address before it splits it, so an address is taken only when it is one address once decoded.
     [Theory]
     [InlineData("help@example.com", "help@example.com")]
-    [InlineData("help@example.com?bcc=spy@example.net", "help%40example.com%3Fbcc%3Dspy@example.net")]
-    [InlineData("help@example.com&cc=spy@example.net", "help%40example.com%26cc%3Dspy@example.net")]
     [InlineData("help%0Abcc:spy@example.com", "help%250Abcc%3Aspy@example.com")]
+    [InlineData("\"help, desk?\"@example.com", "%22help%2C%20desk%3F%22@example.com")]
+    [InlineData("help@example.com?bcc=spy@example.net", null)]
+    [InlineData("help@example.com&cc=spy@example.net", null)]
     [InlineData("help@example.com?cc=spy", null)]
+    [InlineData("a@b.com,evil@x.com", null)]
+    [InlineData("a@b.com;evil@x.com", null)]
+    [InlineData("a@b.com evil@x.com", null)]
+    [InlineData("a@evil@x.com", null)]
     public void The_support_address_from_the_settings_cannot_add_to_the_mail(string address, string? sentTo)
     {
         var game = InSettings();
@@ -95,10 +101,10 @@ public class SettingsTests
 
         var mail = game.Click("Support").OpenedAddresses.SingleOrDefault();
 
-        // An address whose domain is no domain once escaped is refused whole.
         Assert.Equal(sentTo, mail?.AbsoluteUri[..mail.AbsoluteUri.IndexOf('?')].Replace("mailto:", ""));
         if (mail is not null)
             Assert.Equal(["subject", "body"], mail.Query.TrimStart('?').Split('&').Select(pair => pair.Split('=')[0]));
+        Assert.Equal(mail is null ? 1 : 0, game.LogLines.Count(line => line.Level >= LogLevel.Warning && line.Message.Contains(address)));
     }
 
     [Fact]

@@ -82,6 +82,21 @@ public sealed class StorageTests : IDisposable
             Assert.Equal(gold, GoldIn(lastGood == "sound" ? KeyValueStore.LastGoodName : KeyValueStore.FileName));
     }
 
+    // A start that changes nothing would otherwise leave the progress in one file, which a later cut would take with it.
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("damaged")]
+    public void A_start_beside_no_sound_last_good_copy_writes_it_at_once(string lastGood)
+    {
+        SavedWithGold(3);
+        Spoil(KeyValueStore.LastGoodName, lastGood);
+
+        _ = new KeyValueStore(folder);
+        File.WriteAllText(folder.PathOf(KeyValueStore.FileName), "{\"gold\": 3");
+
+        Assert.Equal((3, ""), (new KeyValueStore(folder).GetInt("gold"), string.Join(' ', errors.Where(error => !error.Contains("using the last good copy")))));
+    }
+
     [Fact]
     public void A_file_that_cannot_be_read_where_no_copy_is_sound_stops_the_start_before_it_is_written_over()
     {

@@ -149,6 +149,30 @@ public sealed class GameServiceTests
         Assert.Contains("4321", state);
     }
 
+    // Every stage reports its scores; a folder that cannot be written is said once, and again only after a write went through.
+    [Fact]
+    public void A_state_file_that_cannot_be_written_is_logged_once_for_each_cause_until_a_write_succeeds()
+    {
+        var profile = (MemoryFolder)Road.ProfileAfter(3);
+        var game = OnMap(profile);
+        void Report(int times)
+        {
+            for (int score = 1; score <= times; score++)
+                GameManager.Instance.GPGS_LeaderBoardUpdate(GameManager.StarLeaderboard, score);
+            game.Wait(1);
+        }
+
+        profile.IsReadOnly = true;
+        Report(times: 6);
+        profile.IsReadOnly = false;
+        Report(times: 1);
+        profile.IsReadOnly = true;
+        Report(times: 3);
+        profile.IsReadOnly = false;
+
+        Assert.Equal(2, game.LogLines.Count(line => line.Message.StartsWith("services/game-service.json cannot be written", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void The_thirty_achievements_rise_within_each_ladder_and_the_map_holds_enough_stages_and_stars_for_them()
     {

@@ -16,8 +16,8 @@ public sealed partial class OptionPop
     }
 
     /// <summary>
-    /// The address from the settings, escaped on either side of its last '@': a '?', '&amp;' or '%' in it stays part of the
-    /// address and cannot add a recipient or a header to the mail.
+    /// The address from the settings, escaped on either side of its last '@', so that what a quoted name may hold ('?', '&amp;',
+    /// '%') stays part of it. <see cref="App.OpenUrl"/> opens no mail to anything but one plain address.
     /// </summary>
     public static string MailAddress(string address) => address.LastIndexOf('@') is var at and >= 0
         ? $"{MyEscapeURL(address[..at])}@{MyEscapeURL(address[(at + 1)..])}"
