@@ -8,23 +8,51 @@ public sealed class InsideScreen(float margin) : Component
 {
     float home;
 
+    // Where each button stood when the row was last fitted, or NaN when it was hidden; the row is fitted again when one changes.
+    float[] seen = [];
+
     protected override void OnCreate() => home = Node.LocalPosition.X;
 
-    protected override void OnEnable() => Fit();
+    protected override void OnEnable()
+    {
+        seen = [];
+        OnLateUpdate();
+    }
 
-    protected override void OnLateUpdate() => Fit();
+    protected override void OnLateUpdate()
+    {
+        var buttons = Node.Children;
+        if (seen.Length == buttons.Count && !HasChanged(buttons))
+            return;
 
-    void Fit()
+        seen = new float[buttons.Count];
+        for (int i = 0; i < buttons.Count; i++)
+            seen[i] = buttons[i].Active ? buttons[i].LocalPosition.X : float.NaN;
+        Fit(buttons);
+    }
+
+    bool HasChanged(IReadOnlyList<Node> buttons)
+    {
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            if (!(buttons[i].Active ? buttons[i].LocalPosition.X : float.NaN).Equals(seen[i]))
+                return true;
+        }
+
+        return false;
+    }
+
+    void Fit(IReadOnlyList<Node> buttons)
     {
         if (Node.GetInParents<InterfaceRoot>() is not { } root)
             return;
 
         float left = float.MaxValue, right = float.MinValue;
-        foreach (var button in Node.Children)
+        for (int i = 0; i < buttons.Count; i++)
         {
-            if (!button.Active)
+            if (!buttons[i].Active)
                 continue;
-            float half = Footprint.Of(button).X / 2, at = button.LocalPosition.X;
+            float half = Footprint.Of(buttons[i]).X / 2, at = buttons[i].LocalPosition.X;
             (left, right) = (Math.Min(left, at - half), Math.Max(right, at + half));
         }
 
