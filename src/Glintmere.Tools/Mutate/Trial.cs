@@ -178,6 +178,8 @@ public sealed class Trial
     static void OpenStage(GameSession game, int stage)
     {
         var player = new SensiblePlayer(game, new GreedyPolicy(stage));
+        // A service may have put up a sheet at launch, such as the store's offer of an update; a player answers it first.
+        player.AnswerSheets();
         var stages = StageItemManager.Instance;
         // A saved game that was taken may have put the player further back.
         stages.OnClickStageItem(stages.StageDataList[Math.Min(stage, stages.NewestStage)]);
@@ -186,7 +188,9 @@ public sealed class Trial
         if (popups.Top == PopupId.Goals)
         {
             // A stage with no moves or no goals left ends as soon as it begins.
-            game.UntilPopup(PopupId.Goals).Click(nameof(MissionPop.Click_MissionPop));
+            game.UntilPopup(PopupId.Goals);
+            player.AnswerSheets();
+            game.Click(nameof(MissionPop.Click_MissionPop));
             game.Until(() => MatchManager.Instance.AcceptsInput || TutorialManager.Instance.isTutorial || popups.Top is >= 0 and not PopupId.Goals);
             LeaveTutorial(game);
             if (SensiblePlayer.FacesBoard)

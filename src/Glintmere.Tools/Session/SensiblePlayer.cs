@@ -25,7 +25,11 @@ public sealed class SensiblePlayer(GameSession game, IPolicy policy)
         + (TutorialManager.Instance.isTutorial ? ", tutorial" : "")
         + (Popups.IsShowing(PopupId.StarReward) ? ", star box" : "")
         + (Loading.Instance.m_isShow ? ", loading overlay" : "")
-        + (IsSheetUp ? ", a service's sheet" : "");
+        + (IsSheetUp ? $", the service's sheets [{string.Join(", ", Sheets)}]" : "");
+
+    /// <summary>The names of the simulated services' screens that lie over the game, the top one last.</summary>
+    static IEnumerable<string> Sheets =>
+        App.Scenes.Find("Simulations")?.GetAllInChildren<Pane>().Select(pane => pane.Node.Name).Where(name => name.StartsWith("Simulated", StringComparison.Ordinal)) ?? [];
 
     /// <summary>The board waits for a move, and nothing lies over it.</summary>
     public static bool FacesBoard =>
@@ -47,6 +51,9 @@ public sealed class SensiblePlayer(GameSession game, IPolicy policy)
 
     /// <summary>Backs out of everything until the map takes input.</summary>
     public void ReachMap() => Pursue(() => FacesMap, BackOut, SecondsToLeave, "reach the map");
+
+    /// <summary>Answers every service's sheet that lies over the game, or waits it out where it cannot be answered.</summary>
+    public void AnswerSheets() => Pursue(() => !IsSheetUp, () => { }, SecondsToLeave, "answer the service's sheets");
 
     /// <summary>Goes on with the stage in play, or starts the newest, until the game has counted one more move.</summary>
     public void ReachNextMove()

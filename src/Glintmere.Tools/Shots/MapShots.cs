@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Glintmere.Tools;
 
 /// <summary>The world map in each of its regions, and what opens over it.</summary>
@@ -19,6 +21,13 @@ public sealed class MapShots : IShotList
         Map("map_development",
             6) with { Options = options => Player(options, 6) with { Launch = options.Launch with { Cheat = true } } },
         Map("map_timed_offers", 6, TimedOffers),
+        Map("map_house_ad", 30) with
+        {
+            Options = options => Player(options, 30) with
+            {
+                Configure = settings => settings.Set("Ads.HouseAdButton", new JsonArray("https://example.com/another-game")),
+            },
+        },
         Map("map_stage_fixtures", 2, Fixtures),
         Map("map_star_chest", 6, game => OpenChest(game)),
         Map("map_star_chest_prizes", 6, game => OpenChest(game).Click("OpenChest").Wait(2)),

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Glintmere.Desktop;
 
@@ -18,6 +19,18 @@ public sealed class MutateTests
         var alone = new StringWriter();
         MutateCommand.Run(new CommandLine(chosen.GetProperty("replay").GetString()!.Split(' ')[1..].Append("--verbose")), alone);
         Assert.Equal(chosen.ToString(), alone.ToString().Split('\n')[0]);
+    }
+
+    [Fact]
+    public void A_sheet_that_a_service_puts_up_at_launch_is_answered_before_the_stage_is_played()
+    {
+        var trial = new Trial();
+        string target = "profile/" + Settings.FileName, settings = Encoding.UTF8.GetString(trial.Read(target));
+        string offered = settings.Replace("\"Version\": \"\"", "\"Version\": \"9.9\"", StringComparison.Ordinal);
+        Assert.NotEqual(settings, offered);
+
+        var (verdict, detail) = trial.Run(target, Encoding.UTF8.GetBytes(offered), "replace a value", stage: 0);
+        Assert.True(verdict == Verdict.Fine, detail);
     }
 
     [Fact]

@@ -9,6 +9,9 @@ public static partial class WorldMapLayout
     const float OffersX = 220;
     const float OffersY = 166;
 
+    // The least room between an offer and the side of the screen.
+    const float OffersMargin = 8;
+
     static Node LeftOffers(WorldMapUI ui)
     {
         ui._BannerPurchaseObj = Offer(Icon("icon_no_ads", 66), () => WhenTouchable(ui.RemoveBannerPurchase), ButtonStyle.Gold)
@@ -46,7 +49,7 @@ public static partial class WorldMapLayout
             action();
     }
 
-    /// <summary>A row that closes up when some of its buttons are hidden.</summary>
+    /// <summary>A row that closes up when some of its buttons are hidden, and keeps clear of the screen's edge when many show.</summary>
     static Node OfferRow(params Node[] buttons) =>
         new Grid(0, 0)
             .Also(new GridResizer { MaxSize = new Vector2(204, OfferSize), ObjectSize = new Vector2(OfferSize), Padding = 8 })

@@ -54,8 +54,8 @@ public static partial class WorldMapLayout
         screen.redDots.Add(badge);
 
         return Anchor.Bottom.With(
-            LeftOffers(ui).At(-OffersX, OffersY),
-            RightOffers(ui, menu).At(OffersX, OffersY),
+            LeftOffers(ui).At(-OffersX, OffersY).Also(new InsideScreen(OffersMargin)),
+            RightOffers(ui, menu).At(OffersX, OffersY).Also(new InsideScreen(OffersMargin)),
             ui.MyPosition = MyStageButton(stages).At(0, 186).Hidden(),
             Strip("map_bottom_strip", y: 20, height: 200),
             MenuTile(Icon("icon_shop", 74), MenuManager.moveToShop).At(-268, 54)

@@ -1,0 +1,62 @@
+using System.Text.Json.Nodes;
+
+namespace Glintmere.Tests;
+
+/// <summary>What must stay whole inside the screen, or run past its sides, on screens of every shape.</summary>
+public sealed class ScreenEdgeTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1800, 540)]
+    [InlineData(540, 1170)]
+    public void The_house_ad_stands_whole_among_the_offers_and_covers_no_other_button(int width, int height)
+    {
+        // Past stage 28 the package offer shows too, beside the share button.
+        new GameSession(new()
+        {
+            Screen = new(width, height),
+            Profile = Road.ProfileAfter(30),
+            Configure = settings => settings.Set("Ads.HouseAdButton", new JsonArray("https://example.com/another-game")),
+        }).Loaded().UntilMap().Wait(1);
+        var map = WorldMapUI.instance;
+        Assert.True(map.HouseAd.ActiveInHierarchy && map.package2.Node.ActiveInHierarchy && map.Share_icon.ActiveInHierarchy);
+
+        var houseAd = OnScreen(map.HouseAd.Get<Button>()!);
+        Assert.True(houseAd.Min.X >= 0 && houseAd.Max.X <= width, $"The house ad stands from {houseAd.Min.X:0} to {houseAd.Max.X:0} of {width}.");
+        var others = map.Node.GetAllInChildren<Button>().Where(button => button.Node != map.HouseAd && button.Node.ActiveInHierarchy);
+        Assert.Empty(others.Where(button => Overlaps(OnScreen(button), houseAd)).Select(button => button.Node.Name));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1800, 540)]
+    [InlineData(3200, 540)]
+    [InlineData(540, 1170)]
+    public void The_stage_bars_run_past_both_sides_of_the_screen(int width, int height)
+    {
+        BoardSession.Boot(new GameSession(new() { Screen = new(width, height) })).Start(StageSketch.Blank()).Game.Wait(1);
+        var hud = UI_ThreeMatch.Instance;
+        foreach (var bar in new[] { hud._GameTopBG, hud._ThreeMatchBottomAnchor.Node.Find("Counter")! })
+        {
+            var box = bar.GetAllInChildren<Sprite>().Select(OnScreen).Aggregate(Union);
+            Assert.True(box.Min.X <= 0 && box.Max.X >= width, $"The {bar.Name} covers {box.Min.X:0} to {box.Max.X:0} of {width}.");
+        }
+    }
+
+    static Rect OnScreen(HitArea area) => OnScreen(area.Node, Rect.Centred(area.Size, area.Offset));
+
+    static Rect OnScreen(Sprite sprite) => OnScreen(sprite.Node, new Rect(-sprite.Pivot * sprite.Size, (Vector2.One - sprite.Pivot) * sprite.Size));
+
+    static Rect OnScreen(Node node, Rect local)
+    {
+        var corners = new[] { local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y) }
+            .Select(corner => node.SeeingCamera!.WorldToScreen(node.LocalToWorld(new Vector3(corner, 0)))).ToList();
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    static bool Overlaps(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+}
