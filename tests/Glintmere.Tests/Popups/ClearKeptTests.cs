@@ -104,6 +104,24 @@ public sealed class ClearKeptTests : IDisposable
         Assert.Equal((gold + won * Price(7), Cleared + won, Cleared + won), (Saved.MyGold, Saved.MyStar, Stages.TotalnowStage));
     }
 
+    [Fact]
+    public void A_new_player_killed_on_the_first_clear_goes_on_into_the_second_stage_and_its_stars_land_on_it()
+    {
+        var game = new GameSession(new() { Profile = new DiskFolder(played.Path) }).Loaded().BeginPlay();
+        MissionManager.Instance.List_MsInfo_PC.ForEach(goal => goal.count = 0);
+        new BoardSession(game).Play(new GreedyPolicy(seed: 1).Choose(new BoardView()));
+        game.UntilPopup(PopupId.StageClear);
+        CopyFiles(new DiskFolder(played.Path), new DiskFolder(killed.Path));
+
+        var relaunched = new GameSession(new() { Profile = new DiskFolder(killed.Path) }).Loaded().BeginPlay();
+        relaunched.Win(stars: 2).UntilPopup(PopupId.Result);
+        Assert.Equal((2, $"{TextId.Of(TextId.Stage)} 2"), (Match.m_StageIndex, Result.titletxt.Text));
+
+        relaunched.Wait(4).Click("Close").UntilMap().Wait(2);
+        Assert.Null(Ledger.MapFault());
+        Assert.Equal([1, 2, 0], Stages.StageDataList.Take(3).Select(stage => stage.AcquiredStar));
+    }
+
     /// <summary>Plays the newest stage to its goals with a score of one star, on a player's folder on disk.</summary>
     (GameSession Game, int Gold) IntoBonusTime()
     {
