@@ -63,6 +63,65 @@ public sealed class ClearKeptTests : IDisposable
         Assert.Equal((gold + Price(7), Cleared + 1, Stage), (Saved.MyGold, Saved.MyStar, Stages.TotalnowStage));
     }
 
+    /// <summary>
+    /// A retry from the pause popup that a return to the app opened during the winning move: goals met before the press made a clear
+    /// that the map shows once the new play is left; goals met while the popup closes win nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_retry_from_the_pause_shows_a_clear_made_before_it_on_the_map_and_wins_nothing_after_it(bool goalsFirst, int won)
+    {
+        var (game, gold) = WinningMove();
+        game.Until(() => Match.IsBoardBusy);
+        App.SetPaused(true);
+        App.SetPaused(false);
+
+        // Held, the cascade keeps its turn open until the press, and then ends while the popup closes.
+        if (!goalsFirst)
+        {
+            Match.HoldBoard();
+            game.Wait(3);
+        }
+        game.Until(() =>
+            (!goalsFirst || Match.m_MatchState == MatchState.BonusTime) && GameSession.Reachable(nameof(PausePop.moveToGameinfo)) != null);
+        game.Click(nameof(PausePop.moveToGameinfo));
+        Match.ReleaseBoard();
+        bool metAfterThePress = false;
+        game.Until(() =>
+        {
+            metAfterThePress |= !goalsFirst && Match.m_MatchState == MatchState.BonusTime;
+            return Layer.Top == PopupId.Goals;
+        });
+        Assert.Equal(!goalsFirst, metAfterThePress);
+
+        game.BeginPlay().Press(Key.Escape).UntilPopup(PopupId.Pause).Click(nameof(PausePop.QuitClick)).UntilMap().Wait(2);
+
+        Assert.Null(Ledger.MapFault());
+        Assert.Equal((gold + won * Price(7), Cleared + won, won), (Saved.MyGold, Saved.MyStar, Saved.GetBestStarCount(Stage)));
+        Assert.Equal((Cleared + won, won), (Stages.TotalnowStage, Stages.StageDataList[Stage - 1].AcquiredStar));
+        Relaunch(played);
+        Assert.Equal((gold + won * Price(7), Cleared + won, Cleared + won), (Saved.MyGold, Saved.MyStar, Stages.TotalnowStage));
+    }
+
+    [Fact]
+    public void A_new_player_killed_on_the_first_clear_goes_on_into_the_second_stage_and_its_stars_land_on_it()
+    {
+        var game = new GameSession(new() { Profile = new DiskFolder(played.Path) }).Loaded().BeginPlay();
+        MissionManager.Instance.List_MsInfo_PC.ForEach(goal => goal.count = 0);
+        new BoardSession(game).Play(new GreedyPolicy(seed: 1).Choose(new BoardView()));
+        game.UntilPopup(PopupId.StageClear);
+        CopyFiles(new DiskFolder(played.Path), new DiskFolder(killed.Path));
+
+        var relaunched = new GameSession(new() { Profile = new DiskFolder(killed.Path) }).Loaded().BeginPlay();
+        relaunched.Win(stars: 2).UntilPopup(PopupId.Result);
+        Assert.Equal((2, $"{TextId.Of(TextId.Stage)} 2"), (Match.m_StageIndex, Result.titletxt.Text));
+
+        relaunched.Wait(4).Click("Close").UntilMap().Wait(2);
+        Assert.Null(Ledger.MapFault());
+        Assert.Equal([1, 2, 0], Stages.StageDataList.Take(3).Select(stage => stage.AcquiredStar));
+    }
+
     /// <summary>Plays the newest stage to its goals with a score of one star, on a player's folder on disk.</summary>
     (GameSession Game, int Gold) IntoBonusTime()
     {

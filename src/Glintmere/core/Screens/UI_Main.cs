@@ -101,8 +101,7 @@ public sealed partial class UI_Main : UI_Base
         }
 
         // A store that lost the first-play mark can hold a run that has cleared every stage; that run plays its last one again.
-        game.SetGameState(GAMESTATE.ThreeMatch);
-        game.GameStart(StageItemManager.Instance.NewestStage + 1);
-        StageItemManager.Instance.nextplaychk = true;
+        // The stage list starts it, so that the result and the map know which stage is played.
+        StageItemManager.Instance.NextStagePlay();
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class MatchManager : Component
     /// <summary>What the clear of this play has stored so far; null until its goals are met.</summary>
     public ClearRecord? SettledClear;
 
-    /// <summary>The player has left this play for the map; goals met on the way out win nothing.</summary>
+    /// <summary>The player has left this play, for the map or to start it again; goals met on the way out win nothing.</summary>
     public bool IsAbandoned;
 
     readonly Dictionary<StepType, BaseStep> m_DicStep = new()

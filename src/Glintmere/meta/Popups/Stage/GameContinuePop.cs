@@ -104,6 +104,7 @@ public sealed class GameContinuePop : BackClickPop, IPopupContent, IPopupFrontAg
 
     public void replayclick()
     {
+        StageExit.Retry();
         GameManager.Instance.m_restatchk = true;
         Banner.MoveToBottom();
     }

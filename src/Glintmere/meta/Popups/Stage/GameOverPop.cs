@@ -22,6 +22,7 @@ public sealed class GameOverPop : BackClickPop, IPopupContent
 
     public void replayclick()
     {
+        StageExit.Retry();
         GameManager.Instance.m_replaychk = true;
         Node.Get<Parent_Pop>()!.ComeBackGame();
     }

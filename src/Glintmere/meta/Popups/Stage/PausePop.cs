@@ -75,6 +75,7 @@ public sealed class PausePop : BackClickPop, IPopupContent
     public void moveToGameinfo()
     {
         var match = MatchManager.Instance;
+        StageExit.Retry();
         GameManager.Instance.m_replaychk = true;
         Motion.ComeBackGame();
         if (match.m_CSD.limit_Move <= MovesLeftOfALostCause)

@@ -15,16 +15,7 @@ static class StageExit
         var stages = StageItemManager.Instance;
         var match = MatchManager.Instance;
         EndFirstPlay();
-        match.IsAbandoned = true;
-
-        // Goals met before the player left made a clear that is stored already, so the map shows it as after a result.
-        if (match.SettledClear is { } clear)
-        {
-            stages.rewardstar = clear.BestStars;
-            stages.stagestarchange = true;
-            GameManager.Instance.newstageclear |= clear.IsOfNewestStage;
-        }
-
+        LeavePlay(match);
         if (GameManager.Instance.newstageclear)
         {
             stages.playExitchk = true;
@@ -37,5 +28,27 @@ static class StageExit
         }
         Popup_Manager.INSTANCE.adddisplaysetting();
         popup.MoveToBottom();
+    }
+
+    /// <summary>
+    /// Leaves an unfinished play to start the stage again. A clear that it stored already waits for the map, as after the result's
+    /// restart; the new play keeps a record of its own.
+    /// </summary>
+    public static void Retry() => LeavePlay(MatchManager.Instance);
+
+    /// <summary>
+    /// Goals met from now on win nothing. Those met before made a clear that is stored already, which the map shows as after a
+    /// result, however many plays of the stage come before the map.
+    /// </summary>
+    static void LeavePlay(MatchManager match)
+    {
+        match.IsAbandoned = true;
+        if (match.SettledClear is not { } clear)
+            return;
+
+        var stages = StageItemManager.Instance;
+        stages.rewardstar = clear.BestStars;
+        stages.stagestarchange = true;
+        GameManager.Instance.newstageclear |= clear.IsOfNewestStage;
     }
 }
