@@ -37,6 +37,49 @@ public sealed class PauseTests
         StepAsking(game, way, pauseButton, until: GoalsShow);
     }
 
+    /// <summary>
+    /// A retry from the pause popup that a return to the app opened during a stage's last move: when that move runs out the moves
+    /// while the popup closes, the retry is counted as the one fail, and no continue is offered for a play that is being replaced;
+    /// when it met the goals before the press, the stage is won and counts no fail.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_retry_during_the_last_move_counts_one_fail_for_a_lost_play_and_none_for_a_won_one(bool wins, int fails)
+    {
+        var game = OnMap(cleared: 2);
+        Stages.StartCurLevelStage();
+        game.BeginPlay();
+        Match.m_CSD.limit_Move = wins ? 3 : 1;
+        if (wins)
+            MissionManager.Instance.List_MsInfo_PC.ForEach(goal => goal.count = 0);
+        new BoardSession(game).Play(new GreedyPolicy(seed: 1).Choose(new BoardView()));
+        game.Until(() => Match.IsBoardBusy);
+        App.SetPaused(true);
+        App.SetPaused(false);
+
+        // Held, the lost play's cascade keeps its turn open until the press, and then ends while the popup closes.
+        if (!wins)
+        {
+            Match.HoldBoard();
+            game.Wait(3);
+        }
+        game.Until(() => (!wins || Match.m_MatchState == MatchState.BonusTime) && GameSession.Reachable(nameof(PausePop.moveToGameinfo)) != null);
+        int stage = Match.m_StageIndex;
+        game.Click(nameof(PausePop.moveToGameinfo));
+        Match.ReleaseBoard();
+        bool offered = false, failedAfterThePress = false;
+        game.Until(() =>
+        {
+            offered |= Layer.popup_stack.Contains(PopupId.Continue);
+            failedAfterThePress |= Match.m_MatchState == MatchState.GameFail;
+            return Layer.Top == PopupId.Goals;
+        });
+
+        Assert.Equal(!wins, failedAfterThePress);
+        Assert.Equal((false, fails), (offered, Saved.SSD_GetData(stage).FailCount));
+    }
+
     static bool GoalsShow() => Layer.Top == PopupId.Goals && Layer.IsShowing(PopupId.Goals);
 
     /// <summary>

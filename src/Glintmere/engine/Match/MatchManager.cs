@@ -203,6 +203,10 @@ public sealed partial class MatchManager : Component
 
     void ShowFail()
     {
+        // A play left for a retry or the map, whose moves ran out on the way, is replaced: nothing is offered for it or counted again.
+        if (IsAbandoned)
+            return;
+
         switch (MissionManager.Instance.m_FailType)
         {
             case FailType.ShufflingOver:

@@ -78,7 +78,8 @@ public sealed class PausePop : BackClickPop, IPopupContent
         StageExit.Retry();
         GameManager.Instance.m_replaychk = true;
         Motion.ComeBackGame();
-        if (match.m_CSD.limit_Move <= MovesLeftOfALostCause)
+        // A play whose goals are met is won, however few moves its bonus time has left.
+        if (match.m_CSD.limit_Move <= MovesLeftOfALostCause && match.SettledClear == null)
             match.StageFailCount(true);
         match.Analytics_GameEnd(false);
     }
