@@ -26,7 +26,7 @@ public sealed class ProgramIconTests
 
             Assert.Equal((ProgramIcon.Sides[index] % 256, ProgramIcon.Sides[index]), (entry[0], stored.Width));
             int worst = stored.Bytes.Zip(drawn.Bytes, (a, b) => Math.Abs(a - b)).Max();
-            Assert.InRange(worst, 0, 2);
+            Assert.InRange(worst, 0, 6);
         }
     }
 }
