@@ -33,7 +33,7 @@ public static class DesktopHost
     {
         var resources = PackagedFiles.Resources;
         var settings = Settings.Load(resources.Folder, profile.Files);
-        var screen = options.ScreenOn(Sdl.OpenDesktop());
+        var screen = options.ScreenOn(Sdl.OpenDesktop(), Sdl.DisplayScale());
         var speaker = new Speaker(resources);
         using var window = AppWindow.Open(resources, screen);
 

@@ -30,12 +30,15 @@ public sealed record DesktopOptions(string? Profile, ScreenSize? Size, int? Seed
         return options;
     }
 
-    /// <summary>Unless a size was given: as tall as the desktop allows, up to the interface's own height, and wide for the editor.</summary>
-    public ScreenSize ScreenOn(ScreenSize desktop)
+    /// <summary>
+    /// Unless a size was given: as tall as the desktop allows, up to the interface's own height, and wide for the editor. The room
+    /// left for the window's frame grows with the display's <paramref name="scale"/>, as the frame does.
+    /// </summary>
+    public ScreenSize ScreenOn(ScreenSize desktop, float scale = 1)
     {
         const int WindowFrame = 64;
         float aspect = Launch.EditorStage == null ? 9f / 16 : 16f / 10;
-        float tallest = Math.Min(desktop.Height - WindowFrame, Math.Max(InterfaceRoot.Height, desktop.Height * 0.85f));
+        float tallest = Math.Min(desktop.Height - WindowFrame * scale, Math.Max(InterfaceRoot.Height, desktop.Height * 0.85f));
         int height = Math.Max(320, (int)Math.Min(tallest, desktop.Width / aspect)) / 16 * 16;
         return Size ?? new ScreenSize((int)MathF.Round(height * aspect), height);
     }

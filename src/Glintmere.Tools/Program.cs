@@ -13,6 +13,7 @@ var commands = new Dictionary<string, Func<CommandLine, int>>
     ["shots"] = ShotsCommand.Run,
     ["bench"] = BenchCommand.Run,
     ["window"] = WindowCommand.Run,
+    ["icon"] = IconCommand.Run,
 };
 
 try

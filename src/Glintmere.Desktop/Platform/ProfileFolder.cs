@@ -6,6 +6,9 @@ public sealed class ProfileFolder : IDisposable
     public const string LogName = "log.txt";
     public const string LastLogName = "log.1.txt";
 
+    /// <summary>This run's log when <see cref="LogName"/> cannot be moved aside or written, as when another program holds it.</summary>
+    public const string SpareLogName = "log.spare.txt";
+
     private const long LongestLog = 4 << 20;
 
     private readonly FileStream? claim;
@@ -21,12 +24,8 @@ public sealed class ProfileFolder : IDisposable
         {
             Directory.CreateDirectory(Files.PathOf(""));
             claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            // The last run's log is kept, since that is the one to read after a crash or a kill.
-            if (File.Exists(Files.PathOf(LogName)))
-                File.Move(Files.PathOf(LogName), Files.PathOf(LastLogName), overwrite: true);
-            log = new StreamWriter(Files.PathOf(LogName)) { AutoFlush = true };
         }
-        catch (IOException) when (claim == null && File.Exists(lockFile))
+        catch (IOException) when (File.Exists(lockFile))
         {
             throw new StartupException($"Glintmere is already running with the profile {Files.PathOf("")}.");
         }
@@ -35,7 +34,10 @@ public sealed class ProfileFolder : IDisposable
             // The game says so on screen once a save fails; the system's words for a file in the folder's place are "already exists".
             string reason = File.Exists(Files.PathOf("")) ? $"{Files.PathOf("")} is a file, not a folder." : failure.Message;
             Console.Error.WriteLine($"Progress may not be saved: {reason}");
+            return;
         }
+
+        OpenLog();
     }
 
     public DiskFolder Files { get; }
@@ -57,6 +59,35 @@ public sealed class ProfileFolder : IDisposable
 
             if (log == null && level != LogLevel.Info)
                 Console.Error.WriteLine(message);
+        }
+    }
+
+    /// <summary>
+    /// Opens this run's log. The last run's log is kept, since that is the one to read after a crash or a kill. A backup, sync or
+    /// virus scan that holds the log open keeps it from being moved or written over; this run's log then goes to the spare file.
+    /// </summary>
+    private void OpenLog()
+    {
+        string current = Files.PathOf(LogName);
+        try
+        {
+            if (File.Exists(current))
+                File.Move(current, Files.PathOf(LastLogName), overwrite: true);
+            log = new StreamWriter(current) { AutoFlush = true };
+            return;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            string reason = DiskFolder.Diagnose(current, failure).Message;
+            try
+            {
+                log = new StreamWriter(Files.PathOf(SpareLogName)) { AutoFlush = true };
+                Write(LogLevel.Warning, $"This run's log is {SpareLogName}: {LogName} could not be moved aside or written. {reason}");
+            }
+            catch (Exception spareFailure) when (spareFailure is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"Progress may not be saved: {reason}");
+            }
         }
     }
 

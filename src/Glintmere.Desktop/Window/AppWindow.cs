@@ -1,6 +1,5 @@
 using System.Numerics;
 using Microsoft.Xna.Framework.Graphics;
-using SkiaSharp;
 using GameTime = Microsoft.Xna.Framework.GameTime;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
@@ -118,13 +117,8 @@ public sealed class AppWindow : Microsoft.Xna.Framework.Game
     private void ShowIcon()
     {
         FrameDrawn -= ShowIcon;
-        if (resources.Art.Find("app_icon") is not { } icon)
-            return;
-
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        SvgRasteriser.Draw(canvas, icon, Look.Plain, IconSide, IconSide);
-        Sdl.SetIcon(Window.Handle, bitmap.Bytes, IconSide);
+        using var icon = ProgramIcon.Draw(resources, IconSide);
+        if (icon != null)
+            Sdl.SetIcon(Window.Handle, icon.Bytes, IconSide);
     }
 }

@@ -32,6 +32,19 @@ internal static unsafe class Sdl
         return new ScreenSize(bounds[2], bounds[3]);
     }
 
+    /// <summary>
+    /// How many of the desktop's pixels a point of its interface takes, such as 1.5 at a display scale of 150 %. Windows gives a program
+    /// that declares itself aware of it the real pixels; elsewhere the window's frame is measured as it is, and the scale is 1.
+    /// </summary>
+    public static float DisplayScale()
+    {
+        const float Unscaled = 96;
+        float vertical;
+        if (!OperatingSystem.IsWindows() || ((delegate* unmanaged[Cdecl]<int, float*, float*, float*, int>)Find("SDL_GetDisplayDPI"))(0, null, null, &vertical) != 0)
+            return 1;
+        return Math.Max(1, vertical / Unscaled);
+    }
+
     /// <summary>The user's first language, such as "de-AT". The process itself runs under the invariant culture.</summary>
     public static string PreferredLocale()
     {

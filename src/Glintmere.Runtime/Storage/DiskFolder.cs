@@ -9,7 +9,17 @@ public sealed class DiskFolder(string directory) : IFolder
     // EROFS: a read-only file system.
     private const int ReadOnlySystem = 30;
 
+    // Windows' sharing and lock violations: another program, such as a backup, sync or virus scan, holds the file open.
+    private static readonly int[] HeldElsewhere = [unchecked((int)0x80070020), unchecked((int)0x80070021)];
+
+    // Such a program lets go within moments as a rule, so the rename is tried again for about a second before the save fails.
+    private const int RenameTries = 6;
+    private static readonly TimeSpan RenamePause = TimeSpan.FromMilliseconds(200);
+
     private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory));
+
+    // Files whose rename failed the last time because they were held: a save every two seconds must not wait a second each time.
+    private readonly HashSet<string> held = [];
 
     /// <summary>True for a folder too, so that nothing takes its name for a free one.</summary>
     public bool Exists(string path) => File.Exists(PathOf(path)) || Directory.Exists(PathOf(path));
@@ -30,20 +40,25 @@ public sealed class DiskFolder(string directory) : IFolder
     public void WriteBytes(string path, byte[] bytes)
     {
         string target = PathOf(path), temporary = target + ".tmp";
+        bool isTemporaryMade = false;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
+                isTemporaryMade = true;
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, target, overwrite: true);
+            Rename(temporary, target);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw Diagnose(target, failure);
+            var diagnosis = Diagnose(target, failure);
+            if (isTemporaryMade)
+                Discard(temporary);
+            throw diagnosis;
         }
 
         // The rename lives in the folder's own record, which is only safe once that is on the disk as well.
@@ -78,8 +93,11 @@ public sealed class DiskFolder(string directory) : IFolder
         return full;
     }
 
-    /// <summary>The system's own words are often beside the point, as "already exists" for a file where the folder should be.</summary>
-    private static WriteFailure Diagnose(string target, Exception failure)
+    /// <summary>
+    /// Why a write of <paramref name="target"/> failed. The system's own words are often beside the point, as "already exists" for a
+    /// file where the folder should be, or "access denied" for a file that another program holds open.
+    /// </summary>
+    public static WriteFailure Diagnose(string target, Exception failure)
     {
         string? folder = Path.GetDirectoryName(target);
         for (string? above = folder; above != null; above = Path.GetDirectoryName(above))
@@ -90,11 +108,80 @@ public sealed class DiskFolder(string directory) : IFolder
 
         if (Directory.Exists(target))
             return new(WriteFault.IsAFolder, $"{target} is a folder, not a file.", failure);
+        if (IsHeld(failure, target))
+            return new(WriteFault.InUse, $"{target} is in use by another program.", failure);
         if (failure is UnauthorizedAccessException || failure.HResult == ReadOnlySystem)
             return new(WriteFault.Denied, $"{folder} may not be written to.", failure);
         if (FullDisk.Contains(failure.HResult))
             return new(WriteFault.Full, $"The disk that holds {folder} is full.", failure);
         return new(WriteFault.Other, failure.Message, failure);
+    }
+
+    /// <summary>
+    /// Whether the failure is another program's hold on the file or on the temporary file beside it. Windows says "access denied"
+    /// for a rename onto a file open without delete sharing, so a denial is checked by asking for the file alone.
+    /// </summary>
+    private static bool IsHeld(Exception failure, string target) =>
+        HeldElsewhere.Contains(failure.HResult)
+        || (failure is UnauthorizedAccessException && OperatingSystem.IsWindows() && (IsOpenElsewhere(target) || IsOpenElsewhere(target + ".tmp")));
+
+    private static bool IsOpenElsewhere(string file)
+    {
+        try
+        {
+            using var alone = File.OpenHandle(file, FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
+        }
+        catch (IOException refusal)
+        {
+            return HeldElsewhere.Contains(refusal.HResult);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private void Rename(string temporary, string target)
+    {
+        bool wasHeld;
+        lock (held)
+            wasHeld = held.Contains(target);
+        for (int tries = wasHeld ? 1 : RenameTries; ; tries--)
+        {
+            try
+            {
+                File.Move(temporary, target, overwrite: true);
+                lock (held)
+                    held.Remove(target);
+                return;
+            }
+            catch (Exception failure) when ((failure is IOException or UnauthorizedAccessException) && IsHeld(failure, target))
+            {
+                if (tries <= 1)
+                {
+                    lock (held)
+                        held.Add(target);
+                    throw;
+                }
+            }
+
+            Thread.Sleep(RenamePause);
+        }
+    }
+
+    /// <summary>Removes the temporary file of a write that failed. A link in its place was not made here, and is left.</summary>
+    private static void Discard(string temporary)
+    {
+        try
+        {
+            if (new FileInfo(temporary) is { Exists: true, LinkTarget: null })
+                File.Delete(temporary);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The next write truncates it.
+        }
     }
 
     private static void Access(Action operation)

@@ -16,4 +16,7 @@ public enum WriteFault
 
     /// <summary>A folder stands where the file should be.</summary>
     IsAFolder,
+
+    /// <summary>Another program holds the file open, and kept it so through every try.</summary>
+    InUse,
 }

@@ -46,4 +46,28 @@ public sealed class ProfileFolderTests : IDisposable
         Assert.EndsWith("run 3", Assert.Single(File.ReadAllLines(Path.Join(directory.Path, "log.txt"))));
         Assert.EndsWith("run 2", Assert.Single(File.ReadAllLines(Path.Join(directory.Path, "log.1.txt"))));
     }
+
+    // A log that cannot be moved aside, as one held open by another program on Windows, still leaves this run's log on disk.
+    [Fact]
+    public void A_log_that_cannot_be_moved_aside_leaves_this_runs_log_in_the_spare_file()
+    {
+        File.WriteAllText(Path.Join(directory.Path, "log.txt"), "last run\n");
+        Directory.CreateDirectory(Path.Join(directory.Path, "log.1.txt"));
+        var terminal = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(terminal);
+        try
+        {
+            using var profile = new ProfileFolder(directory.Path);
+            profile.Write(LogLevel.Error, "started");
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        Assert.Equal("", terminal.ToString());
+        Assert.EndsWith("started", File.ReadAllLines(Path.Join(directory.Path, "log.spare.txt"))[^1]);
+        Assert.Equal("last run\n", File.ReadAllText(Path.Join(directory.Path, "log.txt")));
+    }
 }

@@ -147,6 +147,34 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(3, new KeyValueStore(new DiskFolder(profile)).GetInt("gold"));
     }
 
+    // The rename fails onto a folder; the temporary file that was written for it must not stay behind.
+    [Fact]
+    public void A_write_that_fails_leaves_no_temporary_file()
+    {
+        Directory.CreateDirectory(folder.PathOf(KeyValueStore.FileName));
+
+        Assert.Equal(WriteFault.IsAFolder, Assert.Throws<WriteFailure>(() => folder.WriteBytes(KeyValueStore.FileName, [1, 2])).Fault);
+        Assert.Empty(folder.List(""));
+    }
+
+    // What Windows reports when a backup, sync or virus scan holds the file open, beside causes that look alike.
+    [Theory]
+    [InlineData(unchecked((int)0x80070020), false, WriteFault.InUse)]
+    [InlineData(unchecked((int)0x80070021), false, WriteFault.InUse)]
+    [InlineData(unchecked((int)0x80070005), true, WriteFault.Denied)]
+    [InlineData(unchecked((int)0x80070070), false, WriteFault.Full)]
+    [InlineData(unchecked((int)0x80070057), false, WriteFault.Other)]
+    public void A_file_held_by_another_program_is_named_as_such(int result, bool isRefusal, WriteFault fault)
+    {
+        string target = folder.PathOf(KeyValueStore.FileName);
+        Exception failure = isRefusal ? new UnauthorizedAccessException("Access is denied.") { HResult = result } : new IOException("The process cannot access the file.", result);
+
+        var diagnosis = DiskFolder.Diagnose(target, failure);
+
+        Assert.Equal(fault, diagnosis.Fault);
+        Assert.Equal(fault == WriteFault.InUse, diagnosis.Message == $"{target} is in use by another program.");
+    }
+
     // A key's name spoilt in one copy leaves its value under a name that the other lacks: the name that can be checked is right.
     [Theory]
     [InlineData(KeyValueStore.LastGoodName, false)]

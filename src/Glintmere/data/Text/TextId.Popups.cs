@@ -42,6 +42,7 @@ public static partial class TextId
     public const int CannotSaveIsAFolder = 1174;
     public const int ProgressUnreadable = 1175;
     public const int PurchaseNotRecorded = 1176;
+    public const int CannotSaveInUse = 1177;
 
     /// <summary>The row's text in the display language.</summary>
     public static string Of(int row) => TableDataManager.Instance.GetLocalizeText(row);

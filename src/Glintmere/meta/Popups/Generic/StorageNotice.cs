@@ -18,9 +18,10 @@ public sealed class StorageNotice : Component
             WriteFault.Full => TextId.Of(TextId.CannotSaveFull),
             WriteFault.NotAFolder => TextId.Of(TextId.CannotSaveNotAFolder),
             WriteFault.IsAFolder => TextId.Of(TextId.CannotSaveIsAFolder),
+            WriteFault.InUse => TextId.Of(TextId.CannotSaveInUse),
             _ => failure.Message,
         };
-        string where = App.Profile.PathOf(failure.Fault == WriteFault.IsAFolder ? KeyValueStore.FileName : "");
+        string where = App.Profile.PathOf(failure.Fault is WriteFault.IsAFolder or WriteFault.InUse ? KeyValueStore.FileName : "");
         return $"{TextId.Of(TextId.CannotSave, reason)}\n{where}";
     }
 

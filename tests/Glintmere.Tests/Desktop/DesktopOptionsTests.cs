@@ -1,0 +1,32 @@
+using Glintmere.Desktop;
+
+namespace Glintmere.Tests;
+
+public sealed class DesktopOptionsTests
+{
+    // Windows at a display scale: the taskbar takes 48 points at the bottom, a window's caption and top border 31 points above its
+    // inside, and the inside is centred on the whole display.
+    [Theory]
+    [InlineData(1920, 1080, 1.0f)]
+    [InlineData(1920, 1080, 1.5f)]
+    [InlineData(1920, 1080, 2.0f)]
+    [InlineData(1366, 768, 1.0f)]
+    [InlineData(1280, 720, 1.5f)]
+    [InlineData(2560, 1440, 1.5f)]
+    [InlineData(3840, 2160, 2.0f)]
+    public void The_first_window_fits_the_screen_at_any_display_scale(int width, int height, float scale)
+    {
+        float taskbar = 48 * scale, caption = 31 * scale;
+        var desktop = new ScreenSize(width, (int)(height - taskbar));
+
+        foreach (int? editor in (int?[])[null, 12])
+        {
+            var window = new DesktopOptions(null, null, null, new LaunchOptions { EditorStage = editor }).ScreenOn(desktop, scale);
+
+            float top = (height - window.Height) / 2f;
+            Assert.InRange(top, caption, height);
+            Assert.InRange(top + window.Height, 0, desktop.Height);
+            Assert.InRange(window.Width, 0, desktop.Width);
+        }
+    }
+}
