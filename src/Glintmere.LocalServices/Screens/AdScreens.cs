@@ -9,7 +9,7 @@ static class AdScreens
     const float Width = 520;
 
     public static Node Banner() => new Anchor(0, 1) { Offset = new Vector2(0, -BannerHeight / 2) }.Named("SimulatedBanner")
-        .Also(new Block(Night, Sheet.Everywhere, BannerHeight), new HitArea(Sheet.Everywhere, BannerHeight))
+        .Also(new Block(Night, InterfaceRoot.Span, BannerHeight), new HitArea(InterfaceRoot.Span, BannerHeight))
         .With(
             new Image("sim_ad_icon", 52, 52).At(-278, 0),
             Words(Text(TextId.SampleProduct), 21, Mist, 360, align: TextAlign.Left).At(-240, 12),
@@ -36,7 +36,7 @@ static class AdScreens
     }
 
     static Sheet FullScreen(Sheet sheet, Action clicked) => sheet.With(
-        new Block(Night, Sheet.Everywhere, Sheet.Everywhere),
+        new Block(Night, InterfaceRoot.Span, InterfaceRoot.Span),
         Tag().At(0, 340),
         new Image("sim_ad_picture").At(0, 120).Named("Picture").Also(new Button(Width, 340, clicked)),
         Words(Text(TextId.SampleProduct), 42, Color.White, Width).At(0, -105),

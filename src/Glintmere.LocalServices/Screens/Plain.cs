@@ -84,7 +84,7 @@ static class Plain
             top -= row.Height + Gap;
         }
 
-        return sheet.With(new Block(Night.Faded(0.72f), Sheet.Everywhere, Sheet.Everywhere), card);
+        return sheet.With(new Block(Night.Faded(0.72f), InterfaceRoot.Span, InterfaceRoot.Span), card);
     }
 
     static Row Buttons(params Node[] buttons) => new(ButtonHeight + 12, new Node().With(new Node().At(0, -6).With(buttons)));

@@ -3,14 +3,12 @@ namespace Glintmere.LocalServices;
 /// <summary>One simulated screen. It covers the game, fades in and out, and gives exactly one answer.</summary>
 sealed class Sheet : Component
 {
-    /// <summary>Wider and higher than any screen.</summary>
-    public const float Everywhere = 40000;
-
     const float FadeSeconds = 0.12f;
 
     bool isClosing;
 
-    public Sheet(string name) => Node.Named($"Simulated{name}").Also(Pane, new HitArea(Everywhere, Everywhere) { Order = -1 });
+    public Sheet(string name) =>
+        Node.Named($"Simulated{name}").Also(Pane, new HitArea(InterfaceRoot.Span, InterfaceRoot.Span) { Order = -1 });
 
     public event Action? Gone;
 

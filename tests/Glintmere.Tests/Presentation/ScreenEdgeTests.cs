@@ -45,6 +45,63 @@ public sealed class ScreenEdgeTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1800, 540)]
+    [InlineData(3200, 540)]
+    [InlineData(540, 1170)]
+    public void The_shades_over_the_stage_cover_the_screen_and_a_tap_at_its_far_side_dismisses_the_goals(int width, int height)
+    {
+        var game = BoardSession.Boot(new GameSession(new() { Screen = new(width, height) })).Start(StageSketch.Blank()).Game
+            .UntilPopup(PopupId.Goals);
+        var (popups, tutorial) = (Popup_Manager.INSTANCE, TutorialManager.Instance);
+        game.Click(new Vector2(width - 1, height / 2f)).Wait(1);
+        Assert.False(popups.IsShowing(PopupId.Goals), $"The goals stay up after a tap at {width - 1} of {width}.");
+        var shade = popups.Node.GetInChildren<PopupShade>()!.Node;
+        AssertCovers("popup shade", shade.GetAllInChildren<Block>().Select(OnScreen), width, height);
+        AssertCovers("popup backdrop", popups.popup_bg.Node.GetAllInChildren<HitArea>().Select(OnScreen), width, height);
+        AssertCovers("tutorial shade", tutorial.Shade.Node.GetAllInChildren<Block>().Select(OnScreen), width, height);
+        AssertCovers("tutorial shield", [OnScreen(tutorial.Shield)], width, height);
+        AssertCovers("loading dimmer", Loading.Instance.root.GetAllInChildren<Block>().Select(OnScreen), width, height);
+        var strip = popups.popup_list[PopupId.Result].Find("TopStrip")!;
+        AssertAcross("result's top strip", strip.GetAllInChildren<Block>().Select(OnScreen), width);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1800, 540)]
+    [InlineData(3200, 540)]
+    [InlineData(540, 1170)]
+    public void The_stage_list_and_the_garage_take_presses_and_paint_their_ground_across_the_whole_screen(int width, int height)
+    {
+        var game = new GameSession(new() { Screen = new(width, height), Profile = Road.ProfileAfter(3) }).Loaded().UntilMap();
+        AssertCovers("stage list's backdrop", [OnScreen(StageItemManager.Instance.m_Scroll.Backdrop)], width, height);
+
+        game.Click("openCarPort");
+        var garage = UI_CarPort.Instance.Node;
+        AssertCovers("garage's backdrop", [OnScreen(garage.Find("Backdrop")!.Get<HitArea>()!)], width, height);
+        AssertCovers("garage's sky and grass", garage.Find("Scenery")!.GetAllInChildren<Block>().Select(OnScreen), width, height);
+        var shore = garage.GetAllInChildren<Sprite>().Where(sprite => sprite.SpriteName == "garage_shore");
+        AssertAcross("garage's lake shore", shore.Select(OnScreen), width);
+    }
+
+    static void AssertCovers(string what, IEnumerable<Rect> parts, int width, int height)
+    {
+        var box = parts.Aggregate(Union);
+        Assert.True(box.Min.X <= 0 && box.Min.Y <= 0 && box.Max.X >= width && box.Max.Y >= height,
+            $"The {what} covers {box.Min.X:0},{box.Min.Y:0} to {box.Max.X:0},{box.Max.Y:0} of {width} x {height}.");
+    }
+
+    static void AssertAcross(string what, IEnumerable<Rect> parts, int width)
+    {
+        var box = parts.Aggregate(Union);
+        Assert.True(box.Min.X <= 0 && box.Max.X >= width, $"The {what} covers {box.Min.X:0} to {box.Max.X:0} of {width}.");
+    }
+
+    static Rect OnScreen(Block block) => OnScreen(block.Node, Rect.Centred(block.Size));
+
     static Rect OnScreen(HitArea area) => OnScreen(area.Node, Rect.Centred(area.Size, area.Offset));
 
     static Rect OnScreen(Sprite sprite) => OnScreen(sprite.Node, new Rect(-sprite.Pivot * sprite.Size, (Vector2.One - sprite.Pivot) * sprite.Size));

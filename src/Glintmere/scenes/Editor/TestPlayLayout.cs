@@ -15,8 +15,8 @@ public static class TestPlayLayout
     {
         var play = new TestPlay { StageNumber = stage, Set = set };
         return play.With(
-            play.Curtain = new Pane(CurtainDepth).Also(new HitArea(4000, 4000)).With(
-                new Block(Desk, 4000, 4000),
+            play.Curtain = new Pane(CurtainDepth).Also(new HitArea(InterfaceRoot.Span, InterfaceRoot.Span)).With(
+                new Block(Desk, InterfaceRoot.Span, InterfaceRoot.Span),
                 Tile(Raised, 704, 644).At(0, -10),
                 Tile(Sheet, 696, 636).At(0, -10),
                 Glow(420, Color.Hex("#6a4fb0")).At(0, 166),

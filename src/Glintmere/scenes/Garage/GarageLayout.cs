@@ -9,8 +9,10 @@ public static class GarageLayout
     public const int BestGrade = 7;
 
     const int ScreenDepth = 10;
-    const float Endless = 4000;
     const float Horizon = 250;
+
+    // The grass darkens towards the front over the same depth on every screen.
+    const float GrassDepth = 4000;
 
     /// <summary>The first two bays are the ones that the tutorial draws together.</summary>
     static readonly Vector2[] Bays = [new(-138, 0), new(138, 0), new(-138, 160), new(138, 160), new(-138, -160), new(138, -160)];
@@ -40,13 +42,15 @@ public static class GarageLayout
                 .With(garage.m_truckshop = IconButton("icon_cart", CarPortManager.truckshopClick, ButtonStyle.Gold)));
     }
 
+    // The sky and the grass reach past both sides of the screen, and past its top and bottom.
     static Node Scenery() => new Node("Scenery").With(
-        new Block(Color.Hex("#58bdf5"), Endless, Endless).At(0, Endless / 2),
-        new Block(Color.Hex("#58bdf5"), Endless, 320) { BottomColor = Color.Hex("#e2f7ff") }.At(0, Horizon + 160),
+        new Block(Color.Hex("#58bdf5"), InterfaceRoot.Span, InterfaceRoot.Span).At(0, InterfaceRoot.Span / 2),
+        new Block(Color.Hex("#58bdf5"), InterfaceRoot.Span, 320) { BottomColor = Color.Hex("#e2f7ff") }.At(0, Horizon + 160),
         Cloud(-230, 470, 1),
         Cloud(240, 430, 0.8f),
-        new Block(Color.Hex("#8fdc5a"), Endless, Endless) { BottomColor = Color.Hex("#1f8f3a") }.At(0, Horizon - Endless / 2),
-        Row(-2, [.. Enumerable.Range(-1, 3).Select(i => new Image("garage_shore") { FlipX = i != 0 }.Node)]).At(0, Horizon + 60),
+        new Block(Color.Hex("#8fdc5a"), InterfaceRoot.Span, GrassDepth) { BottomColor = Color.Hex("#1f8f3a") }
+            .At(0, Horizon - GrassDepth / 2),
+        Shore().At(0, Horizon + 60),
         new Image("map_tree_apple").At(-296, 246),
         Floating(Icon("map_sailboat_red", 84).At(268, 312)),
         new Image("garage_yard").At(0, -150),
@@ -54,6 +58,16 @@ public static class GarageLayout
         new Image("map_lollipop_pink").At(-232, 190),
         new Image("map_bush_green").At(-286, 140),
         new Image("map_bush_green").At(300, 136));
+
+    // The lake's shore in as many pieces as reach past both sides of the screen, every other one mirrored so that they meet.
+    static Node Shore()
+    {
+        // The picture's own width, which holds even where the art cannot be read.
+        const float Width = 700, Overlap = 2, Pitch = Width - Overlap;
+        int outer = (int)MathF.Ceiling((InterfaceRoot.Span - Pitch) / 2 / Pitch);
+        var pieces = Enumerable.Range(-outer, 2 * outer + 1).Select(i => new Image("garage_shore") { FlipX = i % 2 != 0 }.Node);
+        return Row(-Overlap, [.. pieces]);
+    }
 
     static Node Cloud(float x, float y, float scale) =>
         new Image("map_cloud_1").Scaled(scale).Also(Tweener.Position(new(x - 24, y, 0), new(x + 24, y, 0), 9 * scale, LoopMode.Yoyo));

@@ -54,8 +54,8 @@ public static partial class StageHud
     // While no ad has arrived to cover it, the strip passes for the shop's signboard.
     static Node Fascia() => new Node("Fascia").With(
         Tiles(600).Select(tile => new Image("hud_fascia").At(tile * 600, 0).Node)).With(
-        new Block(Ink.Night.Faded(0.25f), Span, 12).At(0, -AdStripHeight / 2 - 4),
-        new Block(Color.Hex("#e9b04f"), Span, 4).At(0, -AdStripHeight / 2 - 2),
+        new Block(Ink.Night.Faded(0.25f), InterfaceRoot.Span, 12).At(0, -AdStripHeight / 2 - 4),
+        new Block(Color.Hex("#e9b04f"), InterfaceRoot.Span, 4).At(0, -AdStripHeight / 2 - 2),
         new Image("hud_fascia_plaque").At(0, 1),
         new Image("game_logo", 150, 70).At(0, 3));
 
@@ -66,16 +66,10 @@ public static partial class StageHud
     static Node Counter() => new Node("Counter").With(
         Tiles(658).Select(tile => new Image("hud_counter") { FlipX = tile % 2 != 0 }.At(tile * 658, 0).Node));
 
-    /// <summary>
-    /// More than the screen's width in interface units: a wide screen shows the layout's height times its shape, and an upright one,
-    /// which may show more than that height, is still narrower than it.
-    /// </summary>
-    static float Span => InterfaceRoot.Height * Math.Max(1, App.Screen.Aspect) + 200;
-
     /// <summary>The places of the tiles, the outermost first, so that the middle ones lie on top.</summary>
     static IEnumerable<int> Tiles(float spacing)
     {
-        int outer = (int)MathF.Ceiling(Span / 2 / spacing);
+        int outer = (int)MathF.Ceiling(InterfaceRoot.Span / 2 / spacing);
         return Enumerable.Range(0, outer).SelectMany(tile => new[] { tile - outer, outer - tile }).Append(0);
     }
 
@@ -131,7 +125,7 @@ public static partial class StageHud
         var blocker = new UIBlock { Top_spr = Shade(), Bottom_spr = Shade() };
         return blocker.Hidden().With(blocker.Top_spr.With(TapHint().At(TapHintX, -500 + TapHintRise)), blocker.Bottom_spr);
 
-        static Block Shade() => new(Ink.Night.Faded(0.68f), Span, 1000) { Order = UI_ThreeMatch.BlockerOrder };
+        static Block Shade() => new(Ink.Night.Faded(0.68f), InterfaceRoot.Span, 1000) { Order = UI_ThreeMatch.BlockerOrder };
     }
 
     // A finger over the darkened bar that taps down towards the board, where the chosen booster is to strike. It keeps to the

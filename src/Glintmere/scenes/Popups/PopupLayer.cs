@@ -3,8 +3,6 @@ namespace Glintmere.Scenes;
 /// <summary>Builds the popup layer: the dimmer, and one popup for each slot.</summary>
 public static class PopupLayer
 {
-    const float WholeScreen = 4000;
-
     static Dictionary<int, Node> Slots() => new()
     {
         [PopupId.DailyReward] = RewardPopups.Daily(),
@@ -77,7 +75,7 @@ public static class PopupLayer
     /// <summary>Takes every press that nothing in front of it takes.</summary>
     public static HitArea Backdrop(Action? onClick = null)
     {
-        var backdrop = new HitArea(WholeScreen, WholeScreen).Named("Backdrop");
+        var backdrop = new HitArea(InterfaceRoot.Span, InterfaceRoot.Span).Named("Backdrop");
         backdrop.Clicked += _ => onClick?.Invoke();
         return backdrop;
     }
@@ -91,5 +89,5 @@ public static class PopupLayer
             .With(Shade(), Backdrop());
     }
 
-    static Block Shade() => new(Ink.Night.Faded(0.8f), WholeScreen, WholeScreen);
+    static Block Shade() => new(Ink.Night.Faded(0.8f), InterfaceRoot.Span, InterfaceRoot.Span);
 }

@@ -41,8 +41,8 @@ static class ResultPopup
         pop.BannerPurchaseObj = Pressable(
             Icon("icon_no_ads", 66).With(Text(TextId.NoAdsButton, Ink.Light with { Size = 20 }, 130).At(0, -32)), BuyAdRemoval);
         return new Node("TopStrip").With(
-            new Block(Ink.Night.Faded(0.92f), 2000, 200) { BottomColor = Ink.Night.Faded(0) }.At(0, -130),
-            new Block(Ink.Night.Faded(0.92f), 2000, 400).At(0, 170),
+            new Block(Ink.Night.Faded(0.92f), InterfaceRoot.Span, 200) { BottomColor = Ink.Night.Faded(0) }.At(0, -130),
+            new Block(Ink.Night.Faded(0.92f), InterfaceRoot.Span, 400).At(0, 170),
             Counter("icon_gold", 190, out pop._MoneyBarLabel).At(-190, 0),
             pop.BannerPurchaseObj.At(-18, 0),
             StarBox(pop).At(176, 0));

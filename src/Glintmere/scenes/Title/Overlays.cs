@@ -3,17 +3,15 @@ namespace Glintmere.Scenes;
 /// <summary>The loading overlay and the development panel.</summary>
 public static class Overlays
 {
-    const float LargerThanAnyScreen = 5000;
-
     // Over the screens and under the tutorial and the popups, so that it hides none of their words and buttons.
     const int InfoPanelDepth = TutorialLayout.Depth - 1;
 
     static readonly TextStyle Figures = Ink.Outlined(17, Ink.Night);
 
     /// <summary>Darkens the screen and swallows every press.</summary>
-    public static Node Dimmer() => new Block(Ink.Night.Faded(0.66f), LargerThanAnyScreen, LargerThanAnyScreen)
+    public static Node Dimmer() => new Block(Ink.Night.Faded(0.66f), InterfaceRoot.Span, InterfaceRoot.Span)
         .Named("Dimmer")
-        .Also(new HitArea(LargerThanAnyScreen, LargerThanAnyScreen));
+        .Also(new HitArea(InterfaceRoot.Span, InterfaceRoot.Span));
 
     public static Loading Loading()
     {

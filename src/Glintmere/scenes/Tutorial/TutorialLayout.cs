@@ -6,7 +6,6 @@ namespace Glintmere.Scenes;
 public static class TutorialLayout
 {
     public const int Depth = Popup_Manager.BaseDepth - 50;
-    const float WholeScreen = 4000;
     const float OtterHeight = 216;
 
     // The masks lie between the shade and everything else, so that the shade is all they hide.
@@ -26,8 +25,8 @@ public static class TutorialLayout
         };
 
         return tutorial.Named("Tutorial").With(tutorial.Root = new Pane(Depth).Named("Root").Hidden().With(
-            tutorial.Shield = new TouchShield(WholeScreen, WholeScreen).Named("Shield"),
-            tutorial.Shade = new Pane { Alpha = 0 }.With(new Block(Dusk, WholeScreen, WholeScreen).At(0, 0, ShadeZ), rim),
+            tutorial.Shield = new TouchShield(InterfaceRoot.Span, InterfaceRoot.Span).Named("Shield"),
+            tutorial.Shade = new Pane { Alpha = 0 }.With(new Block(Dusk, InterfaceRoot.Span, InterfaceRoot.Span).At(0, 0, ShadeZ), rim),
             tutorial.Arrow = new Image("tutorial_arrow").Hidden(),
             tutorial.TalkBox = Talk(tutorial),
             tutorial.Finger = new Image("tutorial_finger") { Pivot = new Vector2(0.24f, 0.98f) }));

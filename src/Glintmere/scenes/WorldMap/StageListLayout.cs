@@ -9,7 +9,6 @@ public static class StageListLayout
     // under the awning, and the board past the last stage above the my-stage pin and the shelf's buttons.
     const float ClipHeight = 910;
     const float ClipMiddle = -25;
-    const float AnyScreen = 4000;
     const int MarkerOrder = 5;
 
     static readonly TextStyle Number = Ink.Outlined(33, Color.Hex("#5a1f55"));
@@ -18,7 +17,7 @@ public static class StageListLayout
     {
         var list = new StageItemManager
         {
-            m_Scroll = new ScrollView(AnyScreen, ClipHeight, clip: false) { WheelStep = MapRoute.RowSpacing }.Named("StageScroll"),
+            m_Scroll = new ScrollView(InterfaceRoot.Span, ClipHeight, clip: false) { WheelStep = MapRoute.RowSpacing }.Named("StageScroll"),
             m_ContentRoot = new RowList(MapRoute.RowSpacing),
             ScrollContainerOrigin = new Template("StageRow", Row),
             PlayableStageOrigin = new Template("PlayableStage", Marker),
@@ -28,7 +27,7 @@ public static class StageListLayout
             ClipSoftness = 10,
             SnapMinimumMagnitude = 2,
         };
-        list.m_Scroll.Backdrop.Size = new Vector2(AnyScreen);
+        list.m_Scroll.Backdrop.Size = new Vector2(InterfaceRoot.Span);
         list.m_Scroll.Content.With(list.m_ContentRoot.At(0, -20));
         return list.Named(nameof(StageItemManager)).With(list.m_Scroll.At(0, ClipMiddle));
     }
