@@ -36,7 +36,7 @@ public sealed class CommandLine(IEnumerable<string> arguments)
     {
         null => null,
         var text when ScreenSize.TryParse(text, out var size) => size,
-        var text => throw new StartupException($"{name} takes a size such as 540x960, each side from 120 to 4096, not \"{text}\"."),
+        var text => throw new StartupException($"{name} takes a size such as 540x960, each side from 120 to 4096 and at most {ScreenSize.TallestShape} times as tall as wide, not \"{text}\"."),
     };
 
     /// <summary>The first word that is left. Take the options that have values first.</summary>

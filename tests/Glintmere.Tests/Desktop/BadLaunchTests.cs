@@ -13,6 +13,7 @@ public sealed class BadLaunchTests : IDisposable
     [Theory]
     [InlineData("--bogus", "", "Unknown option \"--bogus\".")]
     [InlineData("--size 5x5", "", "--size takes a size")]
+    [InlineData("--size 120x4096", "", "--size takes a size")]
     [InlineData("--seed", "", "--seed needs a value.")]
     [InlineData("", "{\"Store\": ", "settings.json cannot be read")]
     public void A_start_that_cannot_go_on_says_why_in_one_line_and_fails(string options, string settings, string reason)
