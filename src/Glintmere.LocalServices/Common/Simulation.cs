@@ -62,7 +62,7 @@ abstract class Simulation(string name, Journal journal)
         try
         {
             App.Profile.Write(StatePath, JsonSerializer.Serialize(state, StateFormat));
-            loggedFailures.Clear();
+            ForgetFailures();
             return true;
         }
         catch (IOException error)

@@ -51,10 +51,8 @@ public sealed class ClearKeptTests : IDisposable
     {
         // A return to the app during the winning move's cascade opens the pause popup while the board still moves.
         var (game, gold) = WinningMove();
-        game.Until(() => Match.IsBoardBusy);
-        App.SetPaused(true);
-        App.SetPaused(false);
-        game.Until(() => Match.m_MatchState == MatchState.BonusTime && GameSession.Reachable(nameof(PausePop.QuitClick)) != null);
+        game.ReturnDuringTheMove()
+            .Until(() => Match.m_MatchState == MatchState.BonusTime && GameSession.Reachable(nameof(PausePop.QuitClick)) != null);
         game.Click(nameof(PausePop.QuitClick)).UntilMap().Wait(2);
 
         Assert.Null(Ledger.MapFault());
@@ -73,17 +71,7 @@ public sealed class ClearKeptTests : IDisposable
     public void A_retry_from_the_pause_shows_a_clear_made_before_it_on_the_map_and_wins_nothing_after_it(bool goalsFirst, int won)
     {
         var (game, gold) = WinningMove();
-        game.Until(() => Match.IsBoardBusy);
-        App.SetPaused(true);
-        App.SetPaused(false);
-
-        // Held, the cascade keeps its turn open until the press, and then ends while the popup closes.
-        if (!goalsFirst)
-        {
-            Match.HoldBoard();
-            game.Wait(3);
-        }
-        game.Until(() =>
+        game.ReturnDuringTheMove(holdTurn: !goalsFirst).Until(() =>
             (!goalsFirst || Match.m_MatchState == MatchState.BonusTime) && GameSession.Reachable(nameof(PausePop.moveToGameinfo)) != null);
         game.Click(nameof(PausePop.moveToGameinfo));
         Match.ReleaseBoard();

@@ -54,17 +54,8 @@ public sealed class PauseTests
         if (wins)
             MissionManager.Instance.List_MsInfo_PC.ForEach(goal => goal.count = 0);
         new BoardSession(game).Play(new GreedyPolicy(seed: 1).Choose(new BoardView()));
-        game.Until(() => Match.IsBoardBusy);
-        App.SetPaused(true);
-        App.SetPaused(false);
-
-        // Held, the lost play's cascade keeps its turn open until the press, and then ends while the popup closes.
-        if (!wins)
-        {
-            Match.HoldBoard();
-            game.Wait(3);
-        }
-        game.Until(() => (!wins || Match.m_MatchState == MatchState.BonusTime) && GameSession.Reachable(nameof(PausePop.moveToGameinfo)) != null);
+        game.ReturnDuringTheMove(holdTurn: !wins)
+            .Until(() => (!wins || Match.m_MatchState == MatchState.BonusTime) && GameSession.Reachable(nameof(PausePop.moveToGameinfo)) != null);
         int stage = Match.m_StageIndex;
         game.Click(nameof(PausePop.moveToGameinfo));
         Match.ReleaseBoard();

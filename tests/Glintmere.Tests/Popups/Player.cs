@@ -33,6 +33,23 @@ static class Player
     public static GameSession WatchVideo(this GameSession game) =>
         game.Until(() => AdManager.Instance.IsAdPlaying).Until(() => !AdManager.Instance.IsAdPlaying).Wait(1);
 
+    /// <summary>
+    /// Leaves the app and comes back while the move just made still runs, which opens the pause popup over the moving board. A held
+    /// turn stays open until the board is released, so that the move ends behind the popup after a press on it.
+    /// </summary>
+    public static GameSession ReturnDuringTheMove(this GameSession game, bool holdTurn = false)
+    {
+        game.Until(() => Match.IsBoardBusy);
+        App.SetPaused(true);
+        App.SetPaused(false);
+        if (holdTurn)
+        {
+            Match.HoldBoard();
+            game.Wait(3);
+        }
+        return game;
+    }
+
     public static Vector2 PlaceOf(string button) => GameSession.Reachable(button)!.ScreenCentre;
 
     public static GameSession Relaunch(this GameSession game) => new GameSession(new() { Profile = game.Profile }).Loaded();

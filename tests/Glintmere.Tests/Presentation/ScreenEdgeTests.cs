@@ -5,11 +5,11 @@ namespace Glintmere.Tests;
 /// <summary>What must stay whole inside the screen, or run past its sides, on screens of every shape.</summary>
 public sealed class ScreenEdgeTests
 {
+    /// <summary>Upright phones, a tablet, and wide screens up to where fixed sizes used to stop short.</summary>
+    public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 768, 1024 }, { 1800, 540 }, { 3200, 540 }, { 540, 1170 } };
+
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(768, 1024)]
-    [InlineData(1800, 540)]
-    [InlineData(540, 1170)]
+    [MemberData(nameof(Shapes))]
     public void The_house_ad_stands_whole_among_the_offers_and_covers_no_other_button(int width, int height)
     {
         // Past stage 28 the package offer shows too, beside the share button.
@@ -29,32 +29,20 @@ public sealed class ScreenEdgeTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(768, 1024)]
-    [InlineData(1800, 540)]
-    [InlineData(3200, 540)]
-    [InlineData(540, 1170)]
+    [MemberData(nameof(Shapes))]
     public void The_stage_bars_run_past_both_sides_of_the_screen(int width, int height)
     {
-        BoardSession.Boot(new GameSession(new() { Screen = new(width, height) })).Start(StageSketch.Blank()).Game.Wait(1);
+        BlankStage(width, height).Wait(1);
         var hud = UI_ThreeMatch.Instance;
         foreach (var bar in new[] { hud._GameTopBG, hud._ThreeMatchBottomAnchor.Node.Find("Counter")! })
-        {
-            var box = bar.GetAllInChildren<Sprite>().Select(OnScreen).Aggregate(Union);
-            Assert.True(box.Min.X <= 0 && box.Max.X >= width, $"The {bar.Name} covers {box.Min.X:0} to {box.Max.X:0} of {width}.");
-        }
+            AssertAcross(bar.Name, bar.GetAllInChildren<Sprite>().Select(OnScreen), width);
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(768, 1024)]
-    [InlineData(1800, 540)]
-    [InlineData(3200, 540)]
-    [InlineData(540, 1170)]
+    [MemberData(nameof(Shapes))]
     public void The_shades_over_the_stage_cover_the_screen_and_a_tap_at_its_far_side_dismisses_the_goals(int width, int height)
     {
-        var game = BoardSession.Boot(new GameSession(new() { Screen = new(width, height) })).Start(StageSketch.Blank()).Game
-            .UntilPopup(PopupId.Goals);
+        var game = BlankStage(width, height).UntilPopup(PopupId.Goals);
         var (popups, tutorial) = (Popup_Manager.INSTANCE, TutorialManager.Instance);
         game.Click(new Vector2(width - 1, height / 2f)).Wait(1);
         Assert.False(popups.IsShowing(PopupId.Goals), $"The goals stay up after a tap at {width - 1} of {width}.");
@@ -69,11 +57,7 @@ public sealed class ScreenEdgeTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(768, 1024)]
-    [InlineData(1800, 540)]
-    [InlineData(3200, 540)]
-    [InlineData(540, 1170)]
+    [MemberData(nameof(Shapes))]
     public void The_stage_list_and_the_garage_take_presses_and_paint_their_ground_across_the_whole_screen(int width, int height)
     {
         var game = new GameSession(new() { Screen = new(width, height), Profile = Road.ProfileAfter(3) }).Loaded().UntilMap();
@@ -86,6 +70,9 @@ public sealed class ScreenEdgeTests
         var shore = garage.GetAllInChildren<Sprite>().Where(sprite => sprite.SpriteName == "garage_shore");
         AssertAcross("garage's lake shore", shore.Select(OnScreen), width);
     }
+
+    static GameSession BlankStage(int width, int height) =>
+        BoardSession.Boot(new GameSession(new() { Screen = new(width, height) })).Start(StageSketch.Blank()).Game;
 
     static void AssertCovers(string what, IEnumerable<Rect> parts, int width, int height)
     {
