@@ -34,6 +34,22 @@ public sealed partial class GoalIconTests
         }
     }
 
+    [Theory]
+    [InlineData(MissionKind.Cracker, PanelType.Cracker)]
+    [InlineData(MissionKind.Bread, PanelType.Bread_Block)]
+    [InlineData(MissionKind.IceCage, PanelType.Ice_Cage)]
+    [InlineData(MissionKind.LollyCage, PanelType.Lolly_Cage)]
+    [InlineData(MissionKind.Bottle, PanelType.Bottle_Cage)]
+    [InlineData(MissionKind.S_Tree, PanelType.S_Tree)]
+    [InlineData(MissionKind.Wafer, PanelType.Wafer_floor)]
+    [InlineData(MissionKind.IceCream, PanelType.IceCream_Block)]
+    [InlineData(MissionKind.Jam, PanelType.Jam)]
+    public void A_goal_of_a_gimmick_shows_one_of_its_looks_on_the_board(MissionKind goal, PanelType panel)
+    {
+        using var game = TestGame.WithBoard("");
+        Assert.Contains(GoalItem.GetMissionSpriteName(goal), PanelManager.Instance.Dic_PanelInfo[panel].List_Sprite);
+    }
+
     static string Drawing(string sprite) => Spaces().Replace(App.Art.Find(sprite)!.Source(), " ");
 
     /// <summary>What the drawing paints, without its frame.</summary>

@@ -10,8 +10,8 @@ public sealed class GoalItem : Component
     public MissionInfo? m_Info;
 
     /// <summary>
-    /// A goal shows a piece as the board draws it: a special piece of any colour as the red one, and a pair of them drawn from
-    /// the same parts.
+    /// A goal shows a piece as the board draws it: a special piece or a cracker of any colour as the red one, and a pair of special
+    /// pieces drawn from the same parts.
     /// </summary>
     public static string GetMissionSpriteName(MissionKind kind) => kind switch
     {
@@ -21,7 +21,7 @@ public sealed class GoalItem : Component
         MissionKind.Bread => "panel_bread_01",
         MissionKind.LollyCage => "panel_lolly_cage_01",
         MissionKind.IceCage => "panel_ice_cage_01",
-        MissionKind.Cracker => "panel_cracker_rnd",
+        MissionKind.Cracker => "panel_cracker_01",
         MissionKind.Bottle => "panel_bottle_02",
         MissionKind.S_Tree => "panel_s_tree_03",
         MissionKind.Line => "item_01_line_x",
