@@ -12,8 +12,8 @@ static class AdScreens
         .Also(new Block(Night, InterfaceRoot.Span, BannerHeight), new HitArea(InterfaceRoot.Span, BannerHeight))
         .With(
             new Image("sim_ad_icon", 52, 52).At(-278, 0),
-            Words(Text(TextId.SampleProduct), 21, Mist, 360, align: TextAlign.Left).At(-240, 12),
-            Words(Text(TextId.SimulatedAdBody), 16, Faint, 360, align: TextAlign.Left).At(-240, -13),
+            Words(TextId.SampleProduct, 21, Mist, 360, align: TextAlign.Left).At(-240, 12),
+            Words(TextId.SimulatedAdBody, 16, Faint, 360, align: TextAlign.Left).At(-240, -13),
             Tag().Scaled(0.72f).At(236, 0));
 
     public static Sheet Interstitial(Action clicked, Action closed)
@@ -39,8 +39,8 @@ static class AdScreens
         new Block(Night, InterfaceRoot.Span, InterfaceRoot.Span),
         Tag().At(0, 340),
         new Image("sim_ad_picture").At(0, 120).Named("Picture").Also(new Button(Width, 340, clicked)),
-        Words(Text(TextId.SampleProduct), 42, Color.White, Width).At(0, -105),
-        Words(Text(TextId.SimulatedAdBody), 25, Faint, Width, 64).At(0, -165),
+        Words(TextId.SampleProduct, 42, Color.White, Width).At(0, -105),
+        Words(TextId.SimulatedAdBody, 25, Faint, Width, 64).At(0, -165),
         new Anchor(1, 1) { Offset = new Vector2(-64, -64) }.With(
             new Button(96, 96, sheet.Back).Named("Close").With(Icon("sim_disc", 68, Slate), Icon("sim_close", 40, Color.White))));
 }

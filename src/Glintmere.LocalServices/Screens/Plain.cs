@@ -34,12 +34,16 @@ static class Plain
     public static Label Words(string text, float size, Color color, float width, float height = 0, TextAlign align = TextAlign.Centre) =>
         new(text, new TextStyle(size, color), width, height) { Align = align };
 
+    /// <summary>A row of the text table that follows the display language, as a banner that stays up through a change of it must.</summary>
+    public static Label Words(int textId, float size, Color color, float width, float height = 0, TextAlign align = TextAlign.Centre) =>
+        Words(Text(textId), size, color, width, height, align).Also(new TextLocalization(textId));
+
     public static Image Box(Color color, float width, float height) => new("sim_box", width, height) { Color = color };
 
     public static Image Icon(string name, float size, Color color) => new(name, size, size) { Color = color };
 
     /// <summary>The tag that every simulated screen wears.</summary>
-    public static Node Tag() => Box(Amber, 190, 38).With(Words(Text(TextId.Simulated), 21, Night, 170));
+    public static Node Tag() => Box(Amber, 190, 38).With(Words(TextId.Simulated, 21, Night, 170));
 
     public static Button Button(string name, string text, Action onClick, bool primary, float width, float height = ButtonHeight) =>
         new Button(width, height, onClick).Named(name).With(

@@ -37,6 +37,22 @@ public class StageEndTests
         Assert.Equal(MatchState.GameClear, game.Drag((2, 1), (2, 0)).UntilRest().Match.m_MatchState);
     }
 
+    // Every frame of bonus time in which matches burst brings back the lowest colour that the stage lacks, up to all six.
+    [Fact]
+    public void Bonus_time_brings_back_the_missing_colours_lowest_first()
+    {
+        using var game = TestGame.WithBoard(OneMatch, stage =>
+        {
+            stage.Goal(MissionType.OrderN, MissionKind.Red, 3).limit_Move = 6;
+            stage.appearColor = [true, true, true, true, false, false];
+        }).Drag((2, 1), (2, 0));
+        game.Session.Until(() => game.Match.m_MatchState == MatchState.BonusTime);
+        Assert.Equal([ColorType.RED, ColorType.YELLOW, ColorType.GREEN, ColorType.BLUE], game.Match.m_AppearColor);
+
+        game.Session.Until(() => BoardSession.IsOver);
+        Assert.Equal([ColorType.RED, ColorType.YELLOW, ColorType.GREEN, ColorType.BLUE, ColorType.PURPLE, ColorType.ORANGE], game.Match.m_AppearColor);
+    }
+
     [Fact]
     public void A_skip_replaces_what_bonus_time_has_earned_by_a_sum_and_clears_once()
     {

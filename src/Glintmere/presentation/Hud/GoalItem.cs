@@ -9,6 +9,10 @@ public sealed class GoalItem : Component
     public Image m_Check = null!;
     public MissionInfo? m_Info;
 
+    /// <summary>
+    /// A goal shows a piece as the board draws it: a special piece or a cracker of any colour as the red one, and a pair of special
+    /// pieces drawn from the same parts.
+    /// </summary>
     public static string GetMissionSpriteName(MissionKind kind) => kind switch
     {
         >= MissionKind.Red and <= MissionKind.Orange => $"item_0{(int)kind}",
@@ -17,15 +21,15 @@ public sealed class GoalItem : Component
         MissionKind.Bread => "panel_bread_01",
         MissionKind.LollyCage => "panel_lolly_cage_01",
         MissionKind.IceCage => "panel_ice_cage_01",
-        MissionKind.Cracker => "panel_cracker_rnd",
+        MissionKind.Cracker => "panel_cracker_01",
         MissionKind.Bottle => "panel_bottle_02",
         MissionKind.S_Tree => "panel_s_tree_03",
-        MissionKind.Line => "Mission_L",
+        MissionKind.Line => "item_01_line_x",
         MissionKind.Line_Line => "Mission_LL",
-        MissionKind.Cross => "Mission_C",
+        MissionKind.Cross => "item_01_line_c",
         MissionKind.Cross_Line => "Mission_LC",
         MissionKind.Cross_Cross => "Mission_CC",
-        MissionKind.Bomb => "Mission_B",
+        MissionKind.Bomb => "item_01_bomb",
         MissionKind.Bomb_Line => "Mission_LB",
         MissionKind.Bomb_Cross => "Mission_BC",
         MissionKind.Bomb_Bomb => "Mission_BB",

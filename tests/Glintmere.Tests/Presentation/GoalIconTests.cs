@@ -1,0 +1,71 @@
+using System.Text.RegularExpressions;
+
+namespace Glintmere.Tests.Presentation;
+
+public sealed partial class GoalIconTests
+{
+    // A goal's picture holds the drawing of each piece that it stands for as the board draws it, with the same shades.
+    [Theory]
+    [InlineData(MissionKind.Line, ItemType.Line_X)]
+    [InlineData(MissionKind.Cross, ItemType.Line_C)]
+    [InlineData(MissionKind.Bomb, ItemType.Bomb)]
+    [InlineData(MissionKind.Rainbow, ItemType.Rainbow)]
+    [InlineData(MissionKind.Donut, ItemType.Donut)]
+    [InlineData(MissionKind.Spiral, ItemType.Spiral)]
+    [InlineData(MissionKind.Line_Line, ItemType.Line_X, ItemType.Line_X)]
+    [InlineData(MissionKind.Cross_Line, ItemType.Line_X, ItemType.Line_C)]
+    [InlineData(MissionKind.Cross_Cross, ItemType.Line_C, ItemType.Line_C)]
+    [InlineData(MissionKind.Bomb_Line, ItemType.Line_X, ItemType.Bomb)]
+    [InlineData(MissionKind.Bomb_Cross, ItemType.Bomb, ItemType.Line_C)]
+    [InlineData(MissionKind.Bomb_Bomb, ItemType.Bomb, ItemType.Bomb)]
+    [InlineData(MissionKind.Rainbow_Line, ItemType.Line_X, ItemType.Rainbow)]
+    [InlineData(MissionKind.Rainbow_Cross, ItemType.Line_C, ItemType.Rainbow)]
+    [InlineData(MissionKind.Rainbow_Bomb, ItemType.Bomb, ItemType.Rainbow)]
+    [InlineData(MissionKind.Rainbow_Rainbow, ItemType.Rainbow, ItemType.Rainbow)]
+    public void A_goal_shows_its_pieces_as_the_board_draws_them(MissionKind goal, params ItemType[] pieces)
+    {
+        using var game = TestGame.WithBoard("");
+        string icon = Drawing(GoalItem.GetMissionSpriteName(goal));
+
+        foreach (var piece in pieces)
+        {
+            var sprites = ItemManager.Instance.List_Item[piece].Sample.Get<Item>()!.List_KindSprite;
+            Assert.Contains(sprites, sprite => Body(sprite) is var body && icon.Contains(body) && Shades(sprite).All(icon.Contains));
+        }
+    }
+
+    [Theory]
+    [InlineData(MissionKind.Cracker, PanelType.Cracker)]
+    [InlineData(MissionKind.Bread, PanelType.Bread_Block)]
+    [InlineData(MissionKind.IceCage, PanelType.Ice_Cage)]
+    [InlineData(MissionKind.LollyCage, PanelType.Lolly_Cage)]
+    [InlineData(MissionKind.Bottle, PanelType.Bottle_Cage)]
+    [InlineData(MissionKind.S_Tree, PanelType.S_Tree)]
+    [InlineData(MissionKind.Wafer, PanelType.Wafer_floor)]
+    [InlineData(MissionKind.IceCream, PanelType.IceCream_Block)]
+    [InlineData(MissionKind.Jam, PanelType.Jam)]
+    public void A_goal_of_a_gimmick_shows_one_of_its_looks_on_the_board(MissionKind goal, PanelType panel)
+    {
+        using var game = TestGame.WithBoard("");
+        Assert.Contains(GoalItem.GetMissionSpriteName(goal), PanelManager.Instance.Dic_PanelInfo[panel].List_Sprite);
+    }
+
+    static string Drawing(string sprite) => Spaces().Replace(App.Art.Find(sprite)!.Source(), " ");
+
+    /// <summary>What the drawing paints, without its frame.</summary>
+    static string Body(string sprite)
+    {
+        const string Opening = """<g stroke-linecap="round" stroke-linejoin="round">""";
+        string drawing = Drawing(sprite);
+        int start = drawing.IndexOf(Opening) + Opening.Length;
+        return drawing[start..drawing.LastIndexOf("</g>")].Trim();
+    }
+
+    static IEnumerable<string> Shades(string sprite) => Definitions().Matches(Drawing(sprite)).Select(match => match.Value);
+
+    [GeneratedRegex(@"\s+")]
+    private static partial Regex Spaces();
+
+    [GeneratedRegex("""<(radialGradient|linearGradient|clipPath) id=.*?</\1>""")]
+    private static partial Regex Definitions();
+}
