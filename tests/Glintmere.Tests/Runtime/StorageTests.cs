@@ -181,7 +181,7 @@ public sealed class StorageTests : IDisposable
     public void A_file_held_by_another_program_stops_no_step_and_fails_the_save_only_after_a_second(string held, double heldSeconds)
     {
         bool isHeld = true;
-        BareApp.Boot(Holding(held, () => isHeld));
+        BareApp.Boot(HeldFile.In(folder.PathOf(""), held, () => isHeld));
         Log.Begin(Hear);
         App.Store.SetInt("gold", 5);
 
@@ -220,7 +220,7 @@ public sealed class StorageTests : IDisposable
     public void A_quit_waits_for_a_held_file_to_be_let_go()
     {
         bool isHeld = true;
-        BareApp.Boot(Holding(KeyValueStore.FileName, () => isHeld));
+        BareApp.Boot(HeldFile.In(folder.PathOf(""), KeyValueStore.FileName, () => isHeld));
         Log.Begin(Hear);
         App.Store.SetInt("gold", 5);
         Assert.False(App.Store.Save());
@@ -315,14 +315,6 @@ public sealed class StorageTests : IDisposable
 
     [Fact]
     public void No_path_leads_out_of_a_folder() => Assert.Throws<IOException>(() => folder.Write("Stage/../../out.txt", ""));
-
-    /// <summary>The test's folder, with each rename onto <paramref name="held"/> refused as Windows refuses it while another program has it open.</summary>
-    private DiskFolder Holding(string held, Func<bool> isHeld) => new(folder.PathOf(""), (temporary, target) =>
-    {
-        if (isHeld() && target == folder.PathOf(held))
-            throw new IOException("The process cannot access the file because it is being used by another process.", unchecked((int)0x80070020));
-        File.Move(temporary, target, overwrite: true);
-    });
 
     private void Hear(LogLevel level, string message)
     {
