@@ -3,13 +3,16 @@ namespace Glintmere.Tests;
 /// <summary>A folder on disk in which another program holds one file open, as a backup, sync or virus scan does on Windows.</summary>
 public static class HeldFile
 {
-    /// <summary>Each rename onto <paramref name="file"/> is refused with Windows' sharing violation while <paramref name="isHeld"/> says so.</summary>
+    /// <summary>
+    /// Each rename onto <paramref name="file"/> is refused with Windows' sharing violation while <paramref name="isHeld"/> says so;
+    /// it is asked once for each such rename.
+    /// </summary>
     public static DiskFolder In(string directory, string file, Func<bool> isHeld)
     {
         string held = Path.GetFullPath(Path.Join(directory, file));
         return new DiskFolder(directory, (temporary, target) =>
         {
-            if (isHeld() && target == held)
+            if (target == held && isHeld())
                 throw new IOException("The process cannot access the file because it is being used by another process.", unchecked((int)0x80070020));
             File.Move(temporary, target, overwrite: true);
         });

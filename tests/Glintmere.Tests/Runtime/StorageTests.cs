@@ -172,7 +172,8 @@ public sealed class StorageTests : IDisposable
     }
 
     // Another program holds one of the store's files from the first save on, and lets go after a quarter of a second or after three.
-    // Every try is one step's work, and only a hold that outlasts a second of play is a failed save, named and logged once.
+    // Every try is one step's work, and only a hold that outlasts a second of play is a failed save, named and logged once; from then
+    // on the file is tried once a save, every two seconds.
     [Theory]
     [InlineData(KeyValueStore.FileName, 0.25)]
     [InlineData(KeyValueStore.FileName, 3)]
@@ -181,7 +182,8 @@ public sealed class StorageTests : IDisposable
     public void A_file_held_by_another_program_stops_no_step_and_fails_the_save_only_after_a_second(string held, double heldSeconds)
     {
         bool isHeld = true;
-        BareApp.Boot(HeldFile.In(folder.PathOf(""), held, () => isHeld));
+        int tries = 0;
+        BareApp.Boot(HeldFile.In(folder.PathOf(""), held, () => ++tries > 0 && isHeld));
         Log.Begin(Hear);
         App.Store.SetInt("gold", 5);
 
@@ -204,10 +206,12 @@ public sealed class StorageTests : IDisposable
         if (heldSeconds < 1)
         {
             Assert.Empty(errors);
+            Assert.Equal(3, tries);
         }
         else
         {
             Assert.InRange(namedAt ?? 0, 0.9 * Clock.StepsPerSecond, 1.2 * Clock.StepsPerSecond);
+            Assert.InRange(tries, 7, 8);
             Assert.Contains($"{folder.PathOf(held)} is in use by another program.", Assert.Single(errors));
         }
 
