@@ -62,7 +62,7 @@ public static class DesktopHost
         }
         finally
         {
-            App.Store.Save();
+            App.Store.SaveBeforeExit();
         }
     }
 }

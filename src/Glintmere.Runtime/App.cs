@@ -95,7 +95,7 @@ public static class App
 
     public static void Quit()
     {
-        Store.Save();
+        Store.SaveBeforeExit();
         HasQuit = true;
     }
 

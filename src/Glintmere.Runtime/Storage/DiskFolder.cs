@@ -1,7 +1,8 @@
 namespace Glintmere.Runtime;
 
 /// <summary>A folder on disk. No path leads out of it.</summary>
-public sealed class DiskFolder(string directory) : IFolder
+/// <param name="rename">Moves a written temporary file onto its target; a stand-in can play another program that holds the target.</param>
+public sealed class DiskFolder(string directory, Action<string, string>? rename = null) : IFolder
 {
     // What the system reports for a full disk or quota: ENOSPC and EDQUOT on Linux and macOS, and Windows' two.
     private static readonly int[] FullDisk = [28, OperatingSystem.IsMacOS() ? 69 : 122, unchecked((int)0x80070070), unchecked((int)0x80070027)];
@@ -12,14 +13,10 @@ public sealed class DiskFolder(string directory) : IFolder
     // Windows' sharing and lock violations: another program, such as a backup, sync or virus scan, holds the file open.
     private static readonly int[] HeldElsewhere = [unchecked((int)0x80070020), unchecked((int)0x80070021)];
 
-    // Such a program lets go within moments as a rule, so the rename is tried again for about a second before the save fails.
-    private const int RenameTries = 6;
-    private static readonly TimeSpan RenamePause = TimeSpan.FromMilliseconds(200);
-
     private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory));
 
-    // Files whose rename failed the last time because they were held: a save every two seconds must not wait a second each time.
-    private readonly HashSet<string> held = [];
+    // A held file is tried once: waiting here for the other program to let go would stop the game's thread. The caller tries again.
+    private readonly Action<string, string> rename = rename ?? ((temporary, target) => File.Move(temporary, target, overwrite: true));
 
     /// <summary>True for a folder too, so that nothing takes its name for a free one.</summary>
     public bool Exists(string path) => File.Exists(PathOf(path)) || Directory.Exists(PathOf(path));
@@ -51,7 +48,7 @@ public sealed class DiskFolder(string directory) : IFolder
                 file.Flush(flushToDisk: true);
             }
 
-            Rename(temporary, target);
+            rename(temporary, target);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -139,34 +136,6 @@ public sealed class DiskFolder(string directory) : IFolder
         catch (UnauthorizedAccessException)
         {
             return false;
-        }
-    }
-
-    private void Rename(string temporary, string target)
-    {
-        bool wasHeld;
-        lock (held)
-            wasHeld = held.Contains(target);
-        for (int tries = wasHeld ? 1 : RenameTries; ; tries--)
-        {
-            try
-            {
-                File.Move(temporary, target, overwrite: true);
-                lock (held)
-                    held.Remove(target);
-                return;
-            }
-            catch (Exception failure) when ((failure is IOException or UnauthorizedAccessException) && IsHeld(failure, target))
-            {
-                if (tries <= 1)
-                {
-                    lock (held)
-                        held.Add(target);
-                    throw;
-                }
-            }
-
-            Thread.Sleep(RenamePause);
         }
     }
 

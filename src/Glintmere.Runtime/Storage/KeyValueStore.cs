@@ -14,11 +14,19 @@ public sealed class KeyValueStore
 
     private const int SaveDelaySteps = 2 * Clock.StepsPerSecond;
 
+    // A backup, sync or virus scan may hold a file for a moment just after it is written. A write refused so is tried again every
+    // fifth of a second of play, and fails the save only when the hold has lasted a second; no step waits for the other program.
+    private const int HoldRetrySteps = Clock.StepsPerSecond / 5;
+    private const int HoldSteps = Clock.StepsPerSecond;
+
     private readonly IFolder folder;
     private readonly Dictionary<string, object> values;
 
     // Each cause of a failed save is logged once, until both files are saved; the saves go on being tried.
     private readonly HashSet<string> loggedFailures = [];
+
+    /// <summary>The files that another program holds, with the step at which the hold was first met.</summary>
+    private readonly Dictionary<string, long> holds = [];
 
     /// <summary>The main file and its last good copy as the load found them, for <see cref="Mend"/>.</summary>
     private Copy main = new(FileName), lastGood = new(LastGoodName);
@@ -26,6 +34,7 @@ public sealed class KeyValueStore
     private bool unsaved;
     private bool isLastGoodBehind;
     private int stepsUnsaved;
+    private long steps;
 
     public KeyValueStore(IFolder folder)
     {
@@ -35,6 +44,12 @@ public sealed class KeyValueStore
 
     /// <summary>Why the store does not reach the disk, or null when the last save did.</summary>
     public WriteFailure? SaveFailure { get; private set; }
+
+    /// <summary>
+    /// Whether a write of the store's own file was refused because another program holds it, for less than a second so far. It
+    /// is tried again within a fifth of a second of play, and only then does <see cref="SaveFailure"/> say how it went.
+    /// </summary>
+    public bool IsWaitingOnHold => IsHoldPassing(FileName);
 
     /// <summary>
     /// When neither file could be read and the store began empty, the names under which the damaged ones were kept; else empty.
@@ -84,15 +99,36 @@ public sealed class KeyValueStore
         }
         catch (IOException failure)
         {
+            if (IsPassingHold(FileName, failure))
+                return false;
+
             SaveFailure = failure as WriteFailure ?? new WriteFailure(WriteFault.Other, failure.Message, failure);
             LogOnce($"{FileName} could not be saved: {failure.Message} It is tried again as play goes on.");
             return false;
         }
 
+        holds.Remove(FileName);
         unsaved = false;
         SaveFailure = null;
         KeepLastGood(json);
         return true;
+    }
+
+    /// <summary>
+    /// Saves as the app ends. No step follows in which a held file could be tried again, so the wait for the other program to let
+    /// go is spent here, for the second that a save waits at most.
+    /// </summary>
+    public bool SaveBeforeExit()
+    {
+        bool saved = Save();
+        while (IsHoldPassing(FileName) || IsHoldPassing(LastGoodName))
+        {
+            Thread.Sleep(TimeSpan.FromSeconds((double)HoldRetrySteps / Clock.StepsPerSecond));
+            steps += HoldRetrySteps;
+            saved = Save();
+        }
+
+        return saved;
     }
 
     /// <summary>
@@ -146,6 +182,7 @@ public sealed class KeyValueStore
 
     internal void SaveWhenDue()
     {
+        steps++;
         if ((unsaved || isLastGoodBehind) && ++stepsUnsaved >= SaveDelaySteps)
             Save();
     }
@@ -227,6 +264,7 @@ public sealed class KeyValueStore
             if (folder.ReadBytes(FileName) is { } back && back.AsSpan().SequenceEqual(written) && Parse(back) != null)
             {
                 folder.WriteBytes(LastGoodName, back);
+                holds.Remove(LastGoodName);
                 isLastGoodBehind = false;
                 loggedFailures.Clear();
             }
@@ -237,9 +275,32 @@ public sealed class KeyValueStore
         }
         catch (IOException failure)
         {
-            LogOnce($"{LastGoodName} could not be written: {failure.Message} {FileName} itself is sound.");
+            if (!IsPassingHold(LastGoodName, failure))
+                LogOnce($"{LastGoodName} could not be written: {failure.Message} {FileName} itself is sound.");
         }
     }
+
+    /// <summary>
+    /// Whether a failed write of <paramref name="name"/> is a hold that may still pass; if so, the next try comes a fifth of a
+    /// second later. A hold that has lasted a second is a failure like any other, and each later save tries the file once.
+    /// </summary>
+    private bool IsPassingHold(string name, IOException failure)
+    {
+        if (failure is not WriteFailure { Fault: WriteFault.InUse })
+        {
+            holds.Remove(name);
+            return false;
+        }
+
+        holds.TryAdd(name, steps);
+        if (!IsHoldPassing(name))
+            return false;
+
+        stepsUnsaved = Math.Max(stepsUnsaved, SaveDelaySteps - HoldRetrySteps);
+        return true;
+    }
+
+    private bool IsHoldPassing(string name) => holds.TryGetValue(name, out long since) && steps - since < HoldSteps;
 
     private void LogOnce(string message)
     {

@@ -13,6 +13,7 @@ public static class BenchCommand
         line.End();
 
         using var profile = new TemporaryProfile("""{ "Simulation": { "Consent": { "Form": "accept" } } }""");
+        using var saving = new TemporaryProfile();
         var figures = new Dictionary<string, double>();
         DesktopHost.Run(new DesktopOptions(profile.Path, size, Seed: 1, new LaunchOptions()), window => window.FrameDrawn += () =>
         {
@@ -29,7 +30,7 @@ public static class BenchCommand
                 return;
 
             figures["art_ready_ms"] = Uptime();
-            new Scenarios(window, figures).Measure();
+            new Scenarios(window, figures, saving.Path).Measure();
             window.CloseRequested = true;
         });
 

@@ -3,8 +3,12 @@ using Glintmere.Desktop;
 
 namespace Glintmere.Tools;
 
-/// <summary>The scenes that the bench times: the map in motion, the heaviest cascade, first-shown popups, idleness and headless play.</summary>
-internal sealed class Scenarios(AppWindow window, Dictionary<string, double> figures)
+/// <summary>
+/// The scenes that the bench times: the map in motion, the heaviest cascade, first-shown popups, idleness, saves to a real disk
+/// and headless play.
+/// </summary>
+/// <param name="disk">An empty folder on disk for the player who saves.</param>
+internal sealed class Scenarios(AppWindow window, Dictionary<string, double> figures, string disk)
 {
     private const string TwoRainbows = "????????? / ?-?????|? / ???@?%??? / ????????? / ????**??? / ????????? / ???+?@??? / ?|?????-? / ?????????";
 
@@ -24,6 +28,11 @@ internal sealed class Scenarios(AppWindow window, Dictionary<string, double> fig
         var cascade = Record(game, () => board.Drag(BoardSession.Match.GetBoard(4, 4)!, BoardSession.Match.GetBoard(5, 4)!).UntilRest());
         var popups = Record(game, () => game.Win(stars: 3).UntilPopup(PopupId.Result).Wait(4));
 
+        // The same clear on a folder on disk: the result saves at once, and the store what follows within two seconds.
+        var profile = new CountedFolder(OnDisk(Road.ProfileAfter(120)));
+        BoardSession.Open(game = Boot(profile), CrowdedStage(), number: 120);
+        var saves = RecordSaves(game.Wait(StageSettles), profile, () => game.Win(stars: 3).UntilPopup(PopupId.Result).Wait(4));
+
         List<FrameCost> heavy = [.. scrolling, .. cascade];
         figures["step_p99_ms"] = Percentile(heavy, 99, cost => cost.Step);
         figures["frame_p50_ms"] = Percentile(heavy, 50, cost => cost.Frame);
@@ -37,6 +46,9 @@ internal sealed class Scenarios(AppWindow window, Dictionary<string, double> fig
             figures[$"{name}_step_max_ms"] = frames.Max(cost => cost.Step);
         }
 
+        figures["save_frames"] = saves.Count;
+        figures["save_frame_max_ms"] = saves.Max(cost => cost.Frame);
+        figures["save_step_max_ms"] = saves.Max(cost => cost.Step);
         figures["methods_compiled_in_play"] = heavy.Concat(popups).Sum(cost => cost.Compiled);
         figures["idle_bytes_per_frame"] = idleStage.Average(cost => cost.Bytes);
         figures["idle_map_bytes_per_frame"] = idleMap.Average(cost => cost.Bytes);
@@ -84,6 +96,32 @@ internal sealed class Scenarios(AppWindow window, Dictionary<string, double> fig
         frames.Select(figure).Order().ElementAt((frames.Count - 1) * percent / 100);
 
     private GameSession Boot(IFolder? profile) => new(new SessionOptions { Profile = profile, Screen = App.Screen, Display = window.Display });
+
+    private DiskFolder OnDisk(IFolder profile)
+    {
+        var copy = new DiskFolder(disk);
+        foreach (string file in profile.List(""))
+            copy.WriteBytes(file, profile.ReadBytes(file)!);
+        return copy;
+    }
+
+    /// <summary>The frames of the play in which a file was written.</summary>
+    private List<FrameCost> RecordSaves(GameSession game, CountedFolder profile, Action play)
+    {
+        List<FrameCost> saves = [];
+        window.Display.Draw(window.View);
+        meter.Frames.Clear();
+        game.StepApp = () =>
+        {
+            int before = profile.Writes;
+            meter.Run();
+            if (profile.Writes > before)
+                saves.Add(meter.Frames[^1]);
+        };
+        play();
+        game.StepApp = App.Step;
+        return saves;
+    }
 
     private List<FrameCost> Record(GameSession game, Action play)
     {

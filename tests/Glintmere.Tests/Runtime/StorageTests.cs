@@ -8,11 +8,7 @@ public sealed class StorageTests : IDisposable
     private readonly DiskFolder folder = new(Directory.CreateTempSubdirectory("glintmere").FullName);
     private readonly List<string> errors = [];
 
-    public StorageTests() => Log.Begin((level, message) =>
-    {
-        if (level == LogLevel.Error)
-            errors.Add(message);
-    });
+    public StorageTests() => Log.Begin(Hear);
 
     public void Dispose()
     {
@@ -175,6 +171,73 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(fault == WriteFault.InUse, diagnosis.Message == $"{target} is in use by another program.");
     }
 
+    // Another program holds one of the store's files from the first save on, and lets go after a quarter of a second or after three.
+    // Every try is one step's work, and only a hold that outlasts a second of play is a failed save, named and logged once; from then
+    // on the file is tried once a save, every two seconds.
+    [Theory]
+    [InlineData(KeyValueStore.FileName, 0.25)]
+    [InlineData(KeyValueStore.FileName, 3)]
+    [InlineData(KeyValueStore.LastGoodName, 0.25)]
+    [InlineData(KeyValueStore.LastGoodName, 3)]
+    public void A_file_held_by_another_program_stops_no_step_and_fails_the_save_only_after_a_second(string held, double heldSeconds)
+    {
+        bool isHeld = true;
+        int tries = 0;
+        BareApp.Boot(HeldFile.In(folder.PathOf(""), held, () => ++tries > 0 && isHeld));
+        Log.Begin(Hear);
+        App.Store.SetInt("gold", 5);
+
+        var slowest = TimeSpan.Zero;
+        int? namedAt = null;
+        for (int step = 0; step < 4 * Clock.StepsPerSecond; step++)
+        {
+            isHeld = step < heldSeconds * Clock.StepsPerSecond;
+            long start = Stopwatch.GetTimestamp();
+            if (step == 0)
+                App.Store.Save();
+            else
+                BareApp.Step();
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, Stopwatch.GetElapsedTime(start).Ticks));
+            if (errors.Count > 0)
+                namedAt ??= step;
+        }
+
+        Assert.InRange(slowest.TotalMilliseconds, 0, 150);
+        if (heldSeconds < 1)
+        {
+            Assert.Empty(errors);
+            Assert.Equal(3, tries);
+        }
+        else
+        {
+            Assert.InRange(namedAt ?? 0, 0.9 * Clock.StepsPerSecond, 1.2 * Clock.StepsPerSecond);
+            Assert.InRange(tries, 7, 8);
+            Assert.Contains($"{folder.PathOf(held)} is in use by another program.", Assert.Single(errors));
+        }
+
+        Assert.Null(App.Store.SaveFailure);
+        Assert.Equal((5, 5), (GoldIn(KeyValueStore.FileName), GoldIn(KeyValueStore.LastGoodName)));
+    }
+
+    // While the hold lasts the game names it, in play; a quit, with no step to follow, waits the second out instead.
+    [Fact]
+    public void A_quit_waits_for_a_held_file_to_be_let_go()
+    {
+        bool isHeld = true;
+        BareApp.Boot(HeldFile.In(folder.PathOf(""), KeyValueStore.FileName, () => isHeld));
+        Log.Begin(Hear);
+        App.Store.SetInt("gold", 5);
+        Assert.False(App.Store.Save());
+        Assert.True(App.Store.IsWaitingOnHold);
+        Assert.Null(App.Store.SaveFailure);
+
+        using var letGo = new Timer(_ => isHeld = false, null, 300, Timeout.Infinite);
+        App.Quit();
+
+        Assert.Equal(5, GoldIn(KeyValueStore.FileName));
+        Assert.Empty(errors);
+    }
+
     // A key's name spoilt in one copy leaves its value under a name that the other lacks: the name that can be checked is right.
     [Theory]
     [InlineData(KeyValueStore.LastGoodName, false)]
@@ -256,6 +319,12 @@ public sealed class StorageTests : IDisposable
 
     [Fact]
     public void No_path_leads_out_of_a_folder() => Assert.Throws<IOException>(() => folder.Write("Stage/../../out.txt", ""));
+
+    private void Hear(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            errors.Add(message);
+    }
 
     private int GoldIn(string file) => new KeyValueStore(OnlyFile(file)).GetInt("gold");
 

@@ -77,6 +77,23 @@ public sealed class PurchaseTests
         Assert.Equal(PackGold, Player.MyGold);
     }
 
+    // The file is held from before the goods are saved until a moment after: the purchase waits for the next tries.
+    [Fact]
+    public void A_purchase_saved_while_another_program_holds_the_store_for_a_moment_is_completed()
+    {
+        bool isHeld = false;
+        using var disk = new TemporaryProfile();
+        var game = OnMap(disk.Holding(Road.ProfileAfter(3), () => isHeld)).Buy(ProductKind.gold_3);
+        isHeld = true;
+        game.Until(() => Calls("deliver").Count > 0, 10).Wait(0.3f);
+        isHeld = false;
+        game.Wait(3);
+
+        Assert.Equal(PackGold, Player.MyGold);
+        Assert.Single(Calls("complete"));
+        Assert.DoesNotContain("gold_28000", App.Profile.Read("services/store.json"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

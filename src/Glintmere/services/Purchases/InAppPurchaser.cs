@@ -141,8 +141,16 @@ public sealed class InAppPurchaser : Component, IStoreListener
         if (!PaidTransactions.Contains(purchase.TransactionId))
             BuyOK(purchase);
 
-        // Until the goods are on disk, the store's copy is the only proof of payment.
-        if (App.Store.Save())
+        // Until the goods are on disk, the store's copy is the only proof of payment. A file that another program holds for a
+        // moment is tried again on the next frames, and the purchase waits for that rather than calling itself unrecorded.
+        bool saved = App.Store.Save();
+        while (!saved && App.Store.IsWaitingOnHold)
+        {
+            yield return Wait.Frame;
+            saved = !App.Store.IsWaitingOnHold && App.Store.SaveFailure == null;
+        }
+
+        if (saved)
             Game.Services.Store.Complete(purchase);
         else
             App.Scenes.Find<StorageNotice>()?.TellUnrecorded();
