@@ -1,9 +1,10 @@
+using Glintmere.LocalServices;
 using static Glintmere.Tests.Services.ServiceRig;
 
 namespace Glintmere.Tests.Services;
 
-/// <summary>The services on a real player's folder where their own folder cannot be made: a file stands in its place.</summary>
-public sealed class UnwritableStateTests : IDisposable
+/// <summary>The services on a real player's folder whose files cannot be written, or must not be read whole.</summary>
+public sealed class ServiceFilesTests : IDisposable
 {
     readonly TemporaryProfile directory = new();
 
@@ -13,7 +14,7 @@ public sealed class UnwritableStateTests : IDisposable
     [Fact]
     public void A_service_whose_state_cannot_be_written_keeps_it_for_the_run()
     {
-        var game = OnMap(Prepare());
+        var game = OnMap(Prepare(isWritable: false));
         string id = Native_Brige.GetUUID();
 
         Layer.Open(PopupId.Shop);
@@ -32,7 +33,7 @@ public sealed class UnwritableStateTests : IDisposable
     [Fact]
     public void A_purchase_that_the_store_cannot_record_is_declined()
     {
-        var game = OnMap(Prepare());
+        var game = OnMap(Prepare(isWritable: false));
         int gold = Player.MyGold;
 
         game.Buy(ProductKind.gold_1).Wait(2);
@@ -40,14 +41,35 @@ public sealed class UnwritableStateTests : IDisposable
         Assert.Equal(gold, Player.MyGold);
     }
 
-    DiskFolder Prepare()
+    // Such a file is a service that has never seen the player, and the next write puts a sound one in its place.
+    [Theory]
+    [InlineData(Journal.Path)]
+    [InlineData("services/device.json")]
+    public void A_service_file_that_is_endless_is_read_no_further_and_written_anew(string file)
+    {
+        var profile = Prepare(isWritable: true);
+        File.Delete(profile.PathOf(file));
+        File.CreateSymbolicLink(profile.PathOf(file), "/dev/zero");
+
+        new GameSession(new() { Profile = profile }).Loaded().UntilMap();
+        string id = Native_Brige.GetUUID();
+
+        Assert.Equal(id, Guid.Parse(Native_Brige.GetUUID()).ToString());
+        Assert.True(new FileInfo(profile.PathOf(file)) is { LinkTarget: null, Length: > 0 and < Journal.MaxBytes });
+    }
+
+    DiskFolder Prepare(bool isWritable)
     {
         var disk = new DiskFolder(directory.Path);
         var player = Road.ProfileAfter(3);
         foreach (string path in player.List(""))
             disk.WriteBytes(path, player.ReadBytes(path)!);
-        Directory.Delete(disk.PathOf("services"), recursive: true);
-        File.WriteAllText(disk.PathOf("services"), "");
+        if (!isWritable)
+        {
+            Directory.Delete(disk.PathOf("services"), recursive: true);
+            File.WriteAllText(disk.PathOf("services"), "");
+        }
+
         return disk;
     }
 }
