@@ -239,6 +239,21 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("Ottilie", new KeyValueStore(folder).GetString("name"));
     }
 
+    // The writer escapes what the file may hold plain, so values can outgrow their file; taken as sound, they would fail every save.
+    [Fact]
+    public void A_file_whose_values_could_not_be_written_back_within_the_bound_is_damaged()
+    {
+        SavedWithGold(3);
+        string name = string.Concat(Enumerable.Repeat("\U0001F600", IFolder.PlayerFileLimit / 8));
+        folder.Write(KeyValueStore.FileName, $$"""{"gold": 3, "name": "{{name}}"}""");
+
+        var store = new KeyValueStore(folder);
+
+        Assert.Equal((3, "", true), (store.GetInt("gold"), store.GetString("name"), folder.Exists("prefs.damaged-1.json")));
+        store.SetInt("gold", 4);
+        Assert.True(store.Save());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"gold\": 7")]
