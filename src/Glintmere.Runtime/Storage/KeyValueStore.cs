@@ -74,16 +74,15 @@ public sealed class KeyValueStore
         stepsUnsaved = 0;
         if (!unsaved)
         {
-            // The values are those that the file was written from or read as, so they fit.
             if (isLastGoodBehind)
-                KeepLastGood(Serialise(values));
+                KeepLastGood(Serialise());
             return true;
         }
 
         byte[] json;
         try
         {
-            json = Serialise(values);
+            json = Serialise();
             folder.WriteBytes(FileName, json);
         }
         catch (IOException failure)
@@ -319,6 +318,8 @@ public sealed class KeyValueStore
             return null;
         }
     }
+
+    private byte[] Serialise() => Serialise(values);
 
     /// <summary>
     /// The file that holds the values. One larger than the store reads is refused, since the next start would take it for damage;

@@ -10,7 +10,7 @@ public sealed class ServiceFilesTests : IDisposable
 
     public void Dispose() => directory.Dispose();
 
-    // What a service cannot write it keeps for the run, as the player's store does: an offer pays once, an id stays, a score counts.
+    // What a service cannot write it keeps for the run, as the player's store does: an offer pays once, and the id stays.
     [Fact]
     public void A_service_whose_state_cannot_be_written_keeps_it_for_the_run()
     {
