@@ -205,7 +205,7 @@ public sealed class DiskFolder(string directory) : IFolder
     /// <summary>A device or a pipe tells no length, or a false one, so the bytes are counted as they come.</summary>
     private static byte[] ReadUpTo(string full, int limit)
     {
-        using var file = new FileStream(full, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        using var file = WaitlessOpen.Read(full);
         if (file.CanSeek && file.Length > limit)
             throw new FileTooLarge(full, limit);
 

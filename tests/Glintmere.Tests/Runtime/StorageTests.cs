@@ -67,6 +67,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("too large", "sound", 3, "")]
     [InlineData("endless", "sound", 3, "")]
     [InlineData("too large", "endless", 0, "prefs.damaged-1.json prefs.damaged-2.json")]
+    [InlineData("a pipe", "sound", 3, "")]
     public void A_start_takes_the_progress_from_a_sound_copy_and_says_when_there_is_none(string main, string lastGood, int gold, string keptAside)
     {
         SavedWithGold(3);
@@ -282,14 +283,15 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("too large")]
-    [InlineData("endless")]
-    public void A_settings_file_too_large_to_read_stops_the_start_with_its_name(string how)
+    [InlineData("too large", "is larger than 4 MB.")]
+    [InlineData("endless", "is larger than 4 MB.")]
+    [InlineData("a pipe", "")]
+    public void A_settings_file_too_large_endless_or_a_pipe_stops_the_start_with_its_name(string how, string why)
     {
         Spoil(Settings.FileName, how);
 
         var stop = Assert.Throws<StartupException>(() => Settings.Load(new MemoryFolder(), folder));
-        Assert.Equal($"{folder.PathOf(Settings.FileName)} cannot be read: {folder.PathOf(Settings.FileName)} is larger than 4 MB.", stop.Message);
+        Assert.StartsWith($"{folder.PathOf(Settings.FileName)} cannot be read: {(why == "" ? "" : $"{folder.PathOf(Settings.FileName)} {why}")}", stop.Message);
     }
 
     // Seen from outside, as the kernel's calls; where there is nothing to watch them with, there is nothing to see.
@@ -337,7 +339,7 @@ public sealed class StorageTests : IDisposable
         return copy;
     }
 
-    /// <summary>A file too large is well formed, as one long name, so that only its size can tell it.</summary>
+    /// <summary>A file too large is well formed, as one long name, so that only its size can tell it; no program writes to the pipe.</summary>
     private void Spoil(string file, string how)
     {
         string path = folder.PathOf(file);
@@ -351,6 +353,8 @@ public sealed class StorageTests : IDisposable
             File.WriteAllText(path, $"{{\"{new string('g', IFolder.PlayerFileLimit)}\": 3}}");
         else if (how == "endless")
             File.CreateSymbolicLink(path, "/dev/zero");
+        else if (how == "a pipe")
+            Process.Start("mkfifo", path).WaitForExit();
     }
 
     private KeyValueStore SavedWithGold(int gold)
