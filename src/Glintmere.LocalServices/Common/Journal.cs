@@ -26,7 +26,7 @@ public sealed class Journal
         var line = JsonSerializer.Serialize(new Entry(App.Clock.Utc, service, call, details), Format) + "\n";
         try
         {
-            size ??= App.Profile.ReadBytes(Path)?.Length ?? 0;
+            size ??= Read().Length;
             var length = Encoding.UTF8.GetByteCount(line);
             if (size + length > MaxBytes)
                 size = DropOlderHalf();
@@ -41,9 +41,23 @@ public sealed class Journal
         }
     }
 
+    /// <summary>A journal longer than this one ever grows, or endless, was not written by it, and is begun anew.</summary>
+    static byte[] Read()
+    {
+        try
+        {
+            return App.Profile.ReadBytes(Path, MaxBytes) ?? [];
+        }
+        catch (FileTooLarge)
+        {
+            App.Profile.WriteBytes(Path, []);
+            return [];
+        }
+    }
+
     static int DropOlderHalf()
     {
-        var newer = (App.Profile.ReadBytes(Path) ?? []).AsSpan();
+        var newer = Read().AsSpan();
         newer = newer[Math.Max(0, newer.Length - MaxBytes / 2)..];
         newer = newer[(newer.IndexOf((byte)'\n') + 1)..];
         App.Profile.WriteBytes(Path, newer.ToArray());

@@ -16,6 +16,10 @@ abstract class Simulation(string name, Journal journal)
     // reports a score after every stage would otherwise say the same of the same folder again and again.
     readonly HashSet<string> loggedFailures = [];
 
+    // The state that the last change could not write, which serves in place of the file for the rest of the run, as the
+    // player's store keeps its values; every later change tries the file again.
+    string? heldState;
+
     string StatePath => $"services/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}.json";
 
     public void Record(string call, object? details = null) => journal.Write(name, call, details);
@@ -45,7 +49,8 @@ abstract class Simulation(string name, Journal journal)
     {
         try
         {
-            return App.Profile.Read(StatePath) is { } text ? JsonSerializer.Deserialize<T>(text, StateFormat) ?? new() : new();
+            string? text = heldState ?? App.Profile.Read(StatePath, IFolder.PlayerFileLimit);
+            return text is not null ? JsonSerializer.Deserialize<T>(text, StateFormat) ?? new() : new();
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
@@ -54,21 +59,28 @@ abstract class Simulation(string name, Journal journal)
         }
     }
 
-    /// <summary>Changes the state file whole or not at all; false when it could not be written.</summary>
-    protected bool Change<T>(Action<T> change) where T : new()
+    /// <summary>
+    /// Changes the state file whole or not at all. A change that cannot be written is kept for the run all the same, unless it must
+    /// outlast the run, as an order that the player pays for: then it is dropped, and the answer is false.
+    /// </summary>
+    protected bool Change<T>(Action<T> change, bool mustLast = false) where T : new()
     {
         var state = Load<T>();
         change(state);
+        string text = JsonSerializer.Serialize(state, StateFormat);
         try
         {
-            App.Profile.Write(StatePath, JsonSerializer.Serialize(state, StateFormat));
+            App.Profile.Write(StatePath, text);
+            heldState = null;
             ForgetFailures();
             return true;
         }
         catch (IOException error)
         {
             LogOnce($"{StatePath} cannot be written: {error.Message}");
-            return false;
+            if (!mustLast)
+                heldState = text;
+            return !mustLast;
         }
     }
 

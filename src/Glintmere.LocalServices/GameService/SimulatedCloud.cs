@@ -21,7 +21,7 @@ sealed class SimulatedCloud(Journal journal) : Simulation("Cloud", journal), ICl
         Later(() =>
         {
             byte[]? data = null;
-            Attempt("Read", () => data = App.Profile.ReadBytes(PathOf(game)) ?? []);
+            Attempt("Read", () => data = App.Profile.ReadBytes(PathOf(game), IFolder.PlayerFileLimit) ?? []);
             done(data);
         });
     }

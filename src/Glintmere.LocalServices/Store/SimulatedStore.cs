@@ -68,9 +68,10 @@ sealed class SimulatedStore(Journal journal, Overlay overlay) : Simulation("Stor
 
     Order? Charge(StoreProduct product)
     {
+        // An order that only this run knows of could be paid for and never delivered, so one that cannot be written is declined.
         Order? order = null;
         var kept = Change<State>(state =>
-            state.Unfinished.Add(order = new Order(product.Id, $"SIM.{App.Clock.Utc:yyyyMMdd-HHmmss}.{++state.Orders}")));
+            state.Unfinished.Add(order = new Order(product.Id, $"SIM.{App.Clock.Utc:yyyyMMdd-HHmmss}.{++state.Orders}")), mustLast: true);
         return kept ? order : null;
     }
 

@@ -33,6 +33,18 @@ public sealed class DiskFolder(string directory, Action<string, string>? rename 
         return bytes;
     }
 
+    public byte[]? ReadBytes(string path, int limit)
+    {
+        string full = PathOf(path);
+        if (Directory.Exists(full))
+            throw new IOException($"{full} is a folder, not a file.");
+
+        byte[]? bytes = null;
+        if (File.Exists(full))
+            Access(() => bytes = ReadUpTo(full, limit));
+        return bytes;
+    }
+
     /// <summary>A failure is a <see cref="WriteFailure"/> that says why.</summary>
     public void WriteBytes(string path, byte[] bytes)
     {
@@ -68,6 +80,12 @@ public sealed class DiskFolder(string directory, Action<string, string>? rename 
     {
         if (Exists(path))
             Access(() => File.Delete(PathOf(path)));
+    }
+
+    public void Move(string path, string newPath)
+    {
+        string target = Prepare(newPath);
+        Access(() => File.Move(PathOf(path), target, overwrite: false));
     }
 
     public IReadOnlyList<string> List(string folder) => Directory.Exists(PathOf(folder))
@@ -151,6 +169,25 @@ public sealed class DiskFolder(string directory, Action<string, string>? rename 
         {
             // The next write truncates it.
         }
+    }
+
+    /// <summary>A device or a pipe tells no length, or a false one, so the bytes are counted as they come.</summary>
+    private static byte[] ReadUpTo(string full, int limit)
+    {
+        using var file = WaitlessOpen.Read(full);
+        if (file.CanSeek && file.Length > limit)
+            throw new FileTooLarge(full, limit);
+
+        using var bytes = new MemoryStream(file.CanSeek ? (int)file.Length : 0);
+        var buffer = new byte[64 * 1024];
+        for (int read; (read = file.Read(buffer)) > 0;)
+        {
+            if (bytes.Length + read > limit)
+                throw new FileTooLarge(full, limit);
+            bytes.Write(buffer, 0, read);
+        }
+
+        return bytes.ToArray();
     }
 
     private static void Access(Action operation)

@@ -19,6 +19,8 @@ public sealed class KeyValueStore
     private const int HoldRetrySteps = Clock.StepsPerSecond / 5;
     private const int HoldSteps = Clock.StepsPerSecond;
 
+    private const int Megabytes = IFolder.PlayerFileLimit / 1024 / 1024;
+
     private readonly IFolder folder;
     private readonly Dictionary<string, object> values;
 
@@ -92,9 +94,10 @@ public sealed class KeyValueStore
             return true;
         }
 
-        byte[] json = Serialise();
+        byte[] json;
         try
         {
+            json = Serialise();
             folder.WriteBytes(FileName, json);
         }
         catch (IOException failure)
@@ -215,8 +218,19 @@ public sealed class KeyValueStore
         }
 
         // A file that is there but out of reach may hold the progress; it must not be mistaken for a new player's and overwritten.
-        if (new[] { main, lastGood }.FirstOrDefault(copy => copy.Unreadable != null) is { } unreadable)
-            throw new StartupException($"{folder.PathOf(unreadable.Name)} cannot be read: {unreadable.Unreadable}");
+        // Neither is kept aside, since the start goes no further; the refusal says what each is.
+        if (new[] { main, lastGood }.FirstOrDefault(copy => copy.Unreadable != null) is { Unreadable: { } why } unreadable)
+        {
+            var other = unreadable == main ? lastGood : main;
+            string otherState = other switch
+            {
+                { Unreadable: { } reason } => $"cannot be read either: {reason.TrimEnd('.')}",
+                { IsMissing: true } => "is missing",
+                _ => "is damaged",
+            };
+            throw new StartupException($"{folder.PathOf(unreadable.Name)} cannot be read: {why.TrimEnd('.')}; "
+                + $"{other.Name} {otherState}.");
+        }
 
         string mainState = Describe(main), lastGoodState = Describe(lastGood);
         DamagedCopies = [.. KeptAside(main), .. KeptAside(lastGood)];
@@ -238,7 +252,11 @@ public sealed class KeyValueStore
     {
         try
         {
-            return folder.ReadBytes(name) is { } bytes ? new(name, bytes, Parse(bytes)) : new(name);
+            return folder.ReadBytes(name, IFolder.PlayerFileLimit) is { } bytes ? new(name, bytes, Parse(bytes)) : new(name);
+        }
+        catch (FileTooLarge)
+        {
+            return new(name, IsTooLarge: true);
         }
         catch (IOException failure)
         {
@@ -250,6 +268,8 @@ public sealed class KeyValueStore
     {
         { Unreadable: { } reason } => $"cannot be read: {reason.TrimEnd('.')}",
         { Bytes: { } bytes } => $"is damaged and was kept as {copy.Aside ??= KeepAside(bytes)}",
+        { IsTooLarge: true } => $"is larger than {Megabytes} MB, far more than the store writes, so it is damaged and was moved aside as "
+            + (copy.Aside ??= MoveAside(copy.Name)),
         _ => "is missing",
     };
 
@@ -261,7 +281,7 @@ public sealed class KeyValueStore
         {
             // What the disk gives back, not what was meant to be written, becomes the copy.
             isLastGoodBehind = true;
-            if (folder.ReadBytes(FileName) is { } back && back.AsSpan().SequenceEqual(written) && Parse(back) != null)
+            if (folder.ReadBytes(FileName, IFolder.PlayerFileLimit) is { } back && back.AsSpan().SequenceEqual(written) && Parse(back) != null)
             {
                 folder.WriteBytes(LastGoodName, back);
                 holds.Remove(LastGoodName);
@@ -310,7 +330,7 @@ public sealed class KeyValueStore
 
     private string KeepAside(byte[] damaged)
     {
-        string name = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"prefs.damaged-{n}.json").First(free => !folder.Exists(free));
+        string name = FreeDamagedName();
         try
         {
             folder.WriteBytes(name, damaged);
@@ -323,6 +343,26 @@ public sealed class KeyValueStore
         return name;
     }
 
+    /// <summary>Renames a file too large to be read, which a copy would only double on the disk.</summary>
+    private string MoveAside(string damaged)
+    {
+        string name = FreeDamagedName();
+        try
+        {
+            folder.Move(damaged, name);
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"{damaged} could not be moved to {name}: {failure.Message}");
+        }
+
+        return name;
+    }
+
+    private string FreeDamagedName() =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(n => $"prefs.damaged-{n}.json").First(free => !folder.Exists(free));
+
+    /// <summary>Null for a file that is damaged, or whose values could not be written back, which would stop every later save.</summary>
     private static Dictionary<string, object>? Parse(byte[] bytes)
     {
         try
@@ -331,21 +371,30 @@ public sealed class KeyValueStore
             var parsed = new Dictionary<string, object>();
             foreach (var member in document.RootElement.EnumerateObject())
                 parsed[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetInt32();
+            _ = Serialise(parsed);
             return parsed;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException or WriteFailure)
         {
             return null;
         }
     }
 
-    private byte[] Serialise()
+    private byte[] Serialise() => Serialise(values);
+
+    /// <summary>
+    /// The file that holds the values. One larger than the store reads is refused, since the next start would take it for damage;
+    /// so is a name or a text too long for the writer, which that bound keeps out of any file that was read.
+    /// </summary>
+    /// <exception cref="WriteFailure">The values do not fit in a file.</exception>
+    private static byte[] Serialise(Dictionary<string, object> entries)
     {
         using var stream = new MemoryStream();
-        using (var json = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        try
         {
+            using var json = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
             json.WriteStartObject();
-            foreach (var (key, value) in values)
+            foreach (var (key, value) in entries)
             {
                 if (value is int number)
                     json.WriteNumber(key, number);
@@ -355,14 +404,22 @@ public sealed class KeyValueStore
 
             json.WriteEndObject();
         }
+        catch (Exception refusal) when (refusal is ArgumentException or InvalidOperationException)
+        {
+            throw TooLarge(refusal);
+        }
 
-        return stream.ToArray();
+        return stream.Length > IFolder.PlayerFileLimit ? throw TooLarge() : stream.ToArray();
     }
 
+    private static WriteFailure TooLarge(Exception? refusal = null) =>
+        new(WriteFault.Other, $"It would be larger than {Megabytes} MB, more than the store reads back.", refusal);
+
     /// <summary>One file as the load found it: missing, unreadable, damaged or sound.</summary>
-    private sealed record Copy(string Name, byte[]? Bytes = null, Dictionary<string, object>? Values = null, string? Unreadable = null)
+    private sealed record Copy(
+        string Name, byte[]? Bytes = null, Dictionary<string, object>? Values = null, string? Unreadable = null, bool IsTooLarge = false)
     {
-        public bool IsMissing => Bytes == null && Unreadable == null;
+        public bool IsMissing => Bytes == null && Unreadable == null && !IsTooLarge;
 
         /// <summary>Where the damaged bytes were kept.</summary>
         public string? Aside { get; set; }

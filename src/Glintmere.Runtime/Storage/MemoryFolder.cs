@@ -26,6 +26,14 @@ public sealed class MemoryFolder : IFolder
 
     public void Delete(string path) => Writable.Remove(path);
 
+    public void Move(string path, string newPath)
+    {
+        var writable = Writable;
+        if (writable.ContainsKey(newPath) || !writable.Remove(path, out var bytes))
+            throw new IOException($"{path} cannot be moved to {newPath}.");
+        writable[newPath] = bytes;
+    }
+
     public IReadOnlyList<string> List(string folder) =>
         [.. files.Keys.Where(path => folder == "" || path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.Ordinal))];
 

@@ -18,7 +18,7 @@ public sealed class Settings
         {
             try
             {
-                if (folder.Read(FileName) is { } text)
+                if (folder.Read(FileName, IFolder.PlayerFileLimit) is { } text)
                     Merge(JsonNode.Parse(text) as JsonObject ?? throw new JsonException("It is not a JSON object."), settings.root);
             }
             catch (Exception failure) when (failure is JsonException or IOException or ArgumentException or InvalidOperationException)

@@ -9,6 +9,8 @@ internal sealed class CountedFolder(IFolder inner) : IFolder
 
     public byte[]? ReadBytes(string path) => inner.ReadBytes(path);
 
+    public byte[]? ReadBytes(string path, int limit) => inner.ReadBytes(path, limit);
+
     public void WriteBytes(string path, byte[] bytes)
     {
         Writes++;
@@ -18,6 +20,8 @@ internal sealed class CountedFolder(IFolder inner) : IFolder
     public void Append(string path, string text) => inner.Append(path, text);
 
     public void Delete(string path) => inner.Delete(path);
+
+    public void Move(string path, string newPath) => inner.Move(path, newPath);
 
     public IReadOnlyList<string> List(string folder) => inner.List(folder);
 

@@ -23,6 +23,8 @@ public sealed class Overlay(IFolder under) : IFolder
 
     public void Delete(string file) => throw new IOException("The packaged files cannot be changed.");
 
+    public void Move(string file, string newFile) => throw new IOException("The packaged files cannot be changed.");
+
     public IReadOnlyList<string> List(string folder) =>
         [.. under.List(folder).Where(file => file != path || bytes != null)];
 

@@ -94,6 +94,8 @@ public class SettingsTests
     [InlineData("a@b.com;evil@x.com", null)]
     [InlineData("a@b.com evil@x.com", null)]
     [InlineData("a@evil@x.com", null)]
+    [InlineData("mailto:a@b.com", "a@b.com")]
+    [InlineData("MailTo:help@example.com", "help@example.com")]
     public void The_support_address_from_the_settings_cannot_add_to_the_mail(string address, string? sentTo)
     {
         var game = InSettings();

@@ -60,6 +60,10 @@ public sealed class StorageTests : IDisposable
     [InlineData("damaged", "damaged", 0, "prefs.damaged-1.json prefs.damaged-2.json")]
     [InlineData("missing", "damaged", 0, "prefs.damaged-1.json")]
     [InlineData("damaged", "missing", 0, "prefs.damaged-1.json")]
+    [InlineData("too large", "sound", 3, "")]
+    [InlineData("endless", "sound", 3, "")]
+    [InlineData("too large", "endless", 0, "prefs.damaged-1.json prefs.damaged-2.json")]
+    [InlineData("a pipe", "sound", 3, "")]
     public void A_start_takes_the_progress_from_a_sound_copy_and_says_when_there_is_none(string main, string lastGood, int gold, string keptAside)
     {
         SavedWithGold(3);
@@ -82,6 +86,8 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [InlineData("missing")]
     [InlineData("damaged")]
+    [InlineData("too large")]
+    [InlineData("endless")]
     public void A_start_beside_no_sound_last_good_copy_writes_it_at_once(string lastGood)
     {
         SavedWithGold(3);
@@ -93,15 +99,21 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((3, ""), (new KeyValueStore(folder).GetInt("gold"), string.Join(' ', errors.Where(error => !error.Contains("using the last good copy")))));
     }
 
-    [Fact]
-    public void A_file_that_cannot_be_read_where_no_copy_is_sound_stops_the_start_before_it_is_written_over()
+    // The refusal says what became of both copies, since the player has to mend them by hand.
+    [Theory]
+    [InlineData("a folder", "missing", "prefs.last-good.json is missing.")]
+    [InlineData("damaged", "a folder", "prefs.json is damaged.")]
+    [InlineData("a folder", "a folder", "prefs.last-good.json cannot be read either")]
+    public void A_file_that_cannot_be_read_where_no_copy_is_sound_stops_the_start_before_it_is_written_over(string main, string lastGood, string other)
     {
         SavedWithGold(3);
-        Spoil(KeyValueStore.FileName, "a folder");
-        Spoil(KeyValueStore.LastGoodName, "missing");
+        Spoil(KeyValueStore.FileName, main);
+        Spoil(KeyValueStore.LastGoodName, lastGood);
 
         var stop = Assert.Throws<StartupException>(() => new KeyValueStore(folder));
-        Assert.Contains(folder.PathOf(KeyValueStore.FileName), stop.Message);
+        Assert.StartsWith($"{folder.PathOf(main == "a folder" ? KeyValueStore.FileName : KeyValueStore.LastGoodName)} cannot be read: ", stop.Message);
+        Assert.Contains(other, stop.Message);
+        Assert.False(folder.Exists("prefs.damaged-1.json"));
     }
 
     // The disk is full when the temporary file leads to a device that is always full.
@@ -257,6 +269,55 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(mended ? 1 : 0, errors.Count);
     }
 
+    // A copy would double on the disk what is far too large to read, and an endless file has no end to copy.
+    [Theory]
+    [InlineData("too large")]
+    [InlineData("endless")]
+    public void A_file_too_large_for_the_store_is_moved_aside_unread(string how)
+    {
+        SavedWithGold(3);
+        Spoil(KeyValueStore.FileName, how);
+        var spoilt = new FileInfo(folder.PathOf(KeyValueStore.FileName));
+        var (length, link) = (spoilt.Length, spoilt.LinkTarget);
+
+        Assert.Equal(3, new KeyValueStore(folder).GetInt("gold"));
+
+        var aside = new FileInfo(folder.PathOf("prefs.damaged-1.json"));
+        Assert.Equal((false, length, link), (File.Exists(spoilt.FullName), aside.Length, aside.LinkTarget));
+        Assert.Contains("is larger than 4 MB, far more than the store writes, so it is damaged and was moved aside as prefs.damaged-1.json", Assert.Single(errors));
+    }
+
+    // Written, it would be taken for damage at the next start; what was saved before stays, and the save goes on once it fits.
+    [Fact]
+    public void A_save_too_large_to_read_back_fails_with_its_cause_and_leaves_the_files_as_they_were()
+    {
+        var store = SavedWithGold(3);
+        store.SetString("name", new string('n', IFolder.PlayerFileLimit));
+
+        Assert.False(store.Save());
+        Assert.Equal(WriteFault.Other, store.SaveFailure?.Fault);
+        Assert.Equal((3, "", 3), (GoldIn(KeyValueStore.FileName), new KeyValueStore(folder).GetString("name"), GoldIn(KeyValueStore.LastGoodName)));
+
+        store.SetString("name", "Ottilie");
+        Assert.True(store.Save());
+        Assert.Equal("Ottilie", new KeyValueStore(folder).GetString("name"));
+    }
+
+    // The writer escapes what the file may hold plain, so values can outgrow their file; taken as sound, they would fail every save.
+    [Fact]
+    public void A_file_whose_values_could_not_be_written_back_within_the_bound_is_damaged()
+    {
+        SavedWithGold(3);
+        string name = string.Concat(Enumerable.Repeat("\U0001F600", IFolder.PlayerFileLimit / 8));
+        folder.Write(KeyValueStore.FileName, $$"""{"gold": 3, "name": "{{name}}"}""");
+
+        var store = new KeyValueStore(folder);
+
+        Assert.Equal((3, "", true), (store.GetInt("gold"), store.GetString("name"), folder.Exists("prefs.damaged-1.json")));
+        store.SetInt("gold", 4);
+        Assert.True(store.Save());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"gold\": 7")]
@@ -282,6 +343,18 @@ public sealed class StorageTests : IDisposable
 
         folder.Write(Settings.FileName, "{\"Store\": ");
         Assert.Throws<StartupException>(() => Settings.Load(packaged, folder));
+    }
+
+    [Theory]
+    [InlineData("too large", "is larger than 4 MB.")]
+    [InlineData("endless", "is larger than 4 MB.")]
+    [InlineData("a pipe", "")]
+    public void A_settings_file_too_large_endless_or_a_pipe_stops_the_start_with_its_name(string how, string why)
+    {
+        Spoil(Settings.FileName, how);
+
+        var stop = Assert.Throws<StartupException>(() => Settings.Load(new MemoryFolder(), folder));
+        Assert.StartsWith($"{folder.PathOf(Settings.FileName)} cannot be read: {(why == "" ? "" : $"{folder.PathOf(Settings.FileName)} {why}")}", stop.Message);
     }
 
     // Seen from outside, as the kernel's calls; where there is nothing to watch them with, there is nothing to see.
@@ -335,6 +408,7 @@ public sealed class StorageTests : IDisposable
         return copy;
     }
 
+    /// <summary>A file too large is well formed, as one long name, so that only its size can tell it; no program writes to the pipe.</summary>
     private void Spoil(string file, string how)
     {
         string path = folder.PathOf(file);
@@ -344,6 +418,12 @@ public sealed class StorageTests : IDisposable
             Directory.CreateDirectory(path);
         else if (how == "damaged")
             File.WriteAllText(path, "{\"gold\": 3");
+        else if (how == "too large")
+            File.WriteAllText(path, $"{{\"{new string('g', IFolder.PlayerFileLimit)}\": 3}}");
+        else if (how == "endless")
+            File.CreateSymbolicLink(path, "/dev/zero");
+        else if (how == "a pipe")
+            Process.Start("mkfifo", path).WaitForExit();
     }
 
     private KeyValueStore SavedWithGold(int gold)

@@ -4,6 +4,7 @@ namespace Glintmere.Meta;
 public sealed partial class OptionPop
 {
     const int MailRuleLength = 37;
+    const string MailScheme = "mailto:";
 
     public Label lb_fbLink = null!;
 
@@ -12,16 +13,22 @@ public sealed partial class OptionPop
     public static void Support()
     {
         string subject = MyEscapeURL("★Glintmere★ Support Mail"), body = MyEscapeURL(new string('-', MailRuleLength) + "\n");
-        App.OpenUrl($"mailto:{MailAddress(App.Settings.Text("Links.SupportMail"))}?subject={subject}&body={body}");
+        App.OpenUrl($"{MailScheme}{MailAddress(App.Settings.Text("Links.SupportMail"))}?subject={subject}&body={body}");
     }
 
     /// <summary>
     /// The address from the settings, escaped on either side of its last '@', so that what a quoted name may hold ('?', '&amp;',
-    /// '%') stays part of it. <see cref="App.OpenUrl"/> opens no mail to anything but one plain address.
+    /// '%') stays part of it. <see cref="App.OpenUrl"/> opens no mail to anything but one plain address. An address written as a
+    /// link already has the link's form, which is no part of the address.
     /// </summary>
-    public static string MailAddress(string address) => address.LastIndexOf('@') is var at and >= 0
-        ? $"{MyEscapeURL(address[..at])}@{MyEscapeURL(address[(at + 1)..])}"
-        : MyEscapeURL(address);
+    public static string MailAddress(string address)
+    {
+        if (address.StartsWith(MailScheme, StringComparison.OrdinalIgnoreCase))
+            address = address[MailScheme.Length..];
+        return address.LastIndexOf('@') is var at and >= 0
+            ? $"{MyEscapeURL(address[..at])}@{MyEscapeURL(address[(at + 1)..])}"
+            : MyEscapeURL(address);
+    }
 
     public static void TermsofService() => Popup_Manager.INSTANCE.Open(PopupId.Terms);
 

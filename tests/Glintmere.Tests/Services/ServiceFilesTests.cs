@@ -1,0 +1,75 @@
+using Glintmere.LocalServices;
+using static Glintmere.Tests.Services.ServiceRig;
+
+namespace Glintmere.Tests.Services;
+
+/// <summary>The services on a real player's folder whose files cannot be written, or must not be read whole.</summary>
+public sealed class ServiceFilesTests : IDisposable
+{
+    readonly TemporaryProfile directory = new();
+
+    public void Dispose() => directory.Dispose();
+
+    // What a service cannot write it keeps for the run, as the player's store does: an offer pays once, and the id stays.
+    [Fact]
+    public void A_service_whose_state_cannot_be_written_keeps_it_for_the_run()
+    {
+        var game = OnMap(Prepare(isWritable: false));
+        string id = Native_Brige.GetUUID();
+
+        Layer.Open(PopupId.Shop);
+        game.UntilPopup(PopupId.Shop).Click("Offerwall").UntilScreen("Offerwall").Click("Game").Press(Key.Escape).Wait(1);
+        Assert.Equal("250", Layer.OfferwallClaim.rewardText.Text);
+        game.Click(nameof(OfferwallPopup.ButtonAction_Apply)).Wait(1).Click("Offerwall").UntilScreen("Offerwall").Press(Key.Escape).Wait(1);
+        TapjoyHandler.instance.ClaimBalance();
+        game.Wait(1);
+
+        Assert.Equal((250, false), (Player.MyGold, Layer.OfferwallClaim.Node.Active));
+        Assert.Equal(id, Native_Brige.GetUUID());
+        Assert.NotEqual("null", id);
+    }
+
+    // An order that this run alone knew of could be lost unpaid for, so it is declined and the player pays nothing.
+    [Fact]
+    public void A_purchase_that_the_store_cannot_record_is_declined()
+    {
+        var game = OnMap(Prepare(isWritable: false));
+        int gold = Player.MyGold;
+
+        game.Buy(ProductKind.gold_1).Wait(2);
+
+        Assert.Equal(gold, Player.MyGold);
+    }
+
+    // Such a file is a service that has never seen the player, and the next write puts a sound one in its place.
+    [Theory]
+    [InlineData(Journal.Path)]
+    [InlineData("services/device.json")]
+    public void A_service_file_that_is_endless_is_read_no_further_and_written_anew(string file)
+    {
+        var profile = Prepare(isWritable: true);
+        File.Delete(profile.PathOf(file));
+        File.CreateSymbolicLink(profile.PathOf(file), "/dev/zero");
+
+        new GameSession(new() { Profile = profile }).Loaded().UntilMap();
+        string id = Native_Brige.GetUUID();
+
+        Assert.Equal(id, Guid.Parse(Native_Brige.GetUUID()).ToString());
+        Assert.True(new FileInfo(profile.PathOf(file)) is { LinkTarget: null, Length: > 0 and < Journal.MaxBytes });
+    }
+
+    DiskFolder Prepare(bool isWritable)
+    {
+        var disk = new DiskFolder(directory.Path);
+        var player = Road.ProfileAfter(3);
+        foreach (string path in player.List(""))
+            disk.WriteBytes(path, player.ReadBytes(path)!);
+        if (!isWritable)
+        {
+            Directory.Delete(disk.PathOf("services"), recursive: true);
+            File.WriteAllText(disk.PathOf("services"), "");
+        }
+
+        return disk;
+    }
+}
