@@ -10,6 +10,9 @@ abstract class Simulation(string name, Journal journal)
     /// <summary>Seconds.</summary>
     const float LongestDelay = 8;
 
+    const float HoldPause = 0.2f;
+    const int HoldTries = 6;
+
     static readonly JsonSerializerOptions StateFormat = new() { WriteIndented = true, RespectNullableAnnotations = true };
 
     // Each cause of a state file that cannot be read or written is logged once, until a write of it succeeds; a service that
@@ -60,14 +63,45 @@ abstract class Simulation(string name, Journal journal)
     }
 
     /// <summary>
-    /// Changes the state file whole or not at all. A change that cannot be written is kept for the run all the same, unless it must
-    /// outlast the run, as an order that the player pays for: then it is dropped, and the answer is false.
+    /// Changes the state file whole or not at all. A change that cannot be written is kept for the run all the same, as the
+    /// player's store keeps its values.
     /// </summary>
-    protected bool Change<T>(Action<T> change, bool mustLast = false) where T : new()
+    protected void Change<T>(Action<T> change) where T : new()
+    {
+        heldState = Changed(change);
+        WriteWhileHeld(() => Write(heldState), answer: _ => { });
+    }
+
+    /// <summary>
+    /// Changes a state that must outlast the run, as an order that the player pays for, and answers whether it reached the file;
+    /// one that cannot be written is dropped.
+    /// </summary>
+    protected void ChangeLasting<T>(Action<T> change, Action<bool> answer) where T : new() =>
+        WriteWhileHeld(() => Write(Changed(change)), answer);
+
+    string Changed<T>(Action<T> change) where T : new()
     {
         var state = Load<T>();
         change(state);
-        string text = JsonSerializer.Serialize(state, StateFormat);
+        return JsonSerializer.Serialize(state, StateFormat);
+    }
+
+    // A backup, sync or virus scan lets go of a file within moments as a rule. A write that it refuses is tried again on later
+    // steps, a fifth of a second apart, for about a second; no step waits for the other program.
+    void WriteWhileHeld(Func<bool?> write, Action<bool> answer, int triesLeft = HoldTries - 1)
+    {
+        bool? written = write();
+        if (written is false && triesLeft > 0)
+            Tween.After(HoldPause, () => WriteWhileHeld(write, answer, triesLeft - 1));
+        else
+            answer(written is true);
+    }
+
+    /// <summary>True when the file was written, false when another program holds it, and null for any other failure.</summary>
+    bool? Write(string? text)
+    {
+        if (text is null)
+            return true;
         try
         {
             App.Profile.Write(StatePath, text);
@@ -78,9 +112,7 @@ abstract class Simulation(string name, Journal journal)
         catch (IOException error)
         {
             LogOnce($"{StatePath} cannot be written: {error.Message}");
-            if (!mustLast)
-                heldState = text;
-            return !mustLast;
+            return error is WriteFailure { Fault: WriteFault.InUse } ? false : null;
         }
     }
 

@@ -57,7 +57,9 @@ sealed class SimulatedGameService(string name, Journal journal, Overlay overlay)
     void Report(string call, string id, double value, Action<bool> done, Action<State> change)
     {
         Record(call, new { id, value });
-        var accepted = Player is not null && id.Length > 0 && !Fails("Report") && Change(change);
+        var accepted = Player is not null && id.Length > 0 && !Fails("Report");
+        if (accepted)
+            Change(change);
         Later(() => done(accepted));
     }
 

@@ -70,10 +70,15 @@ sealed class SimulatedOfferwall(Journal journal, Overlay overlay) : Simulation("
         Later(() =>
         {
             var left = Load<State>().Balance - amount;
-            if (isConnected && !Fails("Spend") && amount > 0 && left >= 0 && Change<State>(state => state.Balance = left))
+            if (isConnected && !Fails("Spend") && amount > 0 && left >= 0)
+            {
+                Change<State>(state => state.Balance = left);
                 done(Currency, left);
+            }
             else
+            {
                 failed(Failure);
+            }
         });
     }
 

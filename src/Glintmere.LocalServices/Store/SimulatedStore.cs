@@ -32,10 +32,10 @@ sealed class SimulatedStore(Journal journal, Overlay overlay) : Simulation("Stor
         Record("purchase", product.Id);
         overlay.Open(Sheets.Purchase(product, confirmed =>
         {
-            var order = confirmed && !Fails("Purchase") ? Charge(product) : null;
-            Later(order is not null
-                ? () => Deliver(order)
-                : () => listener.OnPurchaseFailed(product, confirmed ? "PaymentDeclined" : "UserCancelled"));
+            if (confirmed && !Fails("Purchase"))
+                Charge(product, order => Later(order is not null ? () => Deliver(order) : () => listener.OnPurchaseFailed(product, "PaymentDeclined")));
+            else
+                Later(() => listener.OnPurchaseFailed(product, confirmed ? "PaymentDeclined" : "UserCancelled"));
         }));
     }
 
@@ -66,13 +66,13 @@ sealed class SimulatedStore(Journal journal, Overlay overlay) : Simulation("Stor
         return new StoreProduct(id, Plain.Text(title), price, "USD", $"${price:0.00}", Available: price > 0);
     }
 
-    Order? Charge(StoreProduct product)
+    // An order that only this run knows of could be paid for and never delivered, so one that cannot be written is declined.
+    void Charge(StoreProduct product, Action<Order?> charged)
     {
-        // An order that only this run knows of could be paid for and never delivered, so one that cannot be written is declined.
         Order? order = null;
-        var kept = Change<State>(state =>
-            state.Unfinished.Add(order = new Order(product.Id, $"SIM.{App.Clock.Utc:yyyyMMdd-HHmmss}.{++state.Orders}")), mustLast: true);
-        return kept ? order : null;
+        ChangeLasting<State>(
+            state => state.Unfinished.Add(order = new Order(product.Id, $"SIM.{App.Clock.Utc:yyyyMMdd-HHmmss}.{++state.Orders}")),
+            kept => charged(kept ? order : null));
     }
 
     void Deliver(Order order)

@@ -41,6 +41,36 @@ public sealed class ServiceFilesTests : IDisposable
         Assert.Equal(gold, Player.MyGold);
     }
 
+    // A backup or virus scan may hold a file for a moment just after a write. The order is tried again on later steps and goes
+    // through once the file is let go; a hold that outlasts a second declines it, and the player pays nothing.
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(int.MaxValue, false)]
+    public void An_order_waits_out_a_short_hold_of_the_stores_file(int refusals, bool isBought)
+    {
+        Prepare(isWritable: true);
+        var game = OnMap(HeldFile.In(directory.Path, "services/store.json", isHeld: () => refusals-- > 0));
+        int gold = Player.MyGold;
+
+        game.Buy(ProductKind.gold_1).Wait(3);
+
+        Assert.Equal(isBought, Player.MyGold > gold);
+    }
+
+    [Fact]
+    public void An_offer_earned_while_its_file_is_held_for_a_moment_reaches_the_file()
+    {
+        Prepare(isWritable: true);
+        int refusals = 3;
+        var game = OnMap(HeldFile.In(directory.Path, "services/offerwall.json", isHeld: () => refusals-- > 0));
+
+        Layer.Open(PopupId.Shop);
+        game.UntilPopup(PopupId.Shop).Click("Offerwall").UntilScreen("Offerwall").Click("Game").Wait(1.5f);
+
+        Assert.Equal(-1, refusals);
+        Assert.Contains("\"Balance\": 250", File.ReadAllText(directory.Path + "/services/offerwall.json"));
+    }
+
     // Such a file is a service that has never seen the player, and the next write puts a sound one in its place.
     [Theory]
     [InlineData(Journal.Path)]
