@@ -54,6 +54,9 @@ sealed class StageGrid(Stage stage)
     public bool TakesPiece(int cell) => !IsFixed(cell) && !Layers(cell).Exists(layer => layer.paneltype is >= Bread_Block and <= Ring
         and not (ConveyerBelt or MagicColor));
 
+    /// <summary>A layer keeps the cell's piece in place, or fills the cell, until it breaks.</summary>
+    public bool Holds(int cell) => !IsFixed(cell) && (!TakesPiece(cell) || Has(cell, Ice_Cage, Lolly_Cage, Bottle_Cage));
+
     public IEnumerable<int> Holding(Func<ItemType, bool> kind) => Cells.Where(cell => kind(stage.items[cell]) && TakesPiece(cell));
 
     public IEnumerable<DROP_DIR> Sides(int cell) =>

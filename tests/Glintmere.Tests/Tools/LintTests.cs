@@ -52,6 +52,35 @@ public sealed class LintTests
         });
     }
 
+    /// <summary>Rows from the top, split by " / ": i an ice cage, b bread, # a hole; the rest of the board is plain.</summary>
+    [Theory]
+    [InlineData("iiiiiiiii", DROP_DIR.U, true)]
+    [InlineData("bbbbbbbbb", DROP_DIR.U, true)]
+    [InlineData("iiii.iiii / iiiiiiiii", DROP_DIR.U, true)]
+    [InlineData("###iii### / #iii.iii# / #i.....i# / i.......i / i.......i / #i.....i# / #iiiiiii# / ##.###.## / ##.###.##", DROP_DIR.U, true)]
+    [InlineData("iiii.iiii", DROP_DIR.U, false)]
+    [InlineData("iiiiiiiii", DROP_DIR.D, false)]
+    [InlineData("###...### / #iii.iii# / #i.....i# / i.......i / i.......i / #i.....i# / #iiiiiii# / ##.###.## / ##.###.##", DROP_DIR.U, false)]
+    public void A_board_whose_blockers_keep_new_pieces_out_is_refused(string rows, DROP_DIR from, bool refused)
+    {
+        BoardSession.Boot(new GameSession());
+        var stage = StageSketch.Blank();
+        foreach (var (row, y) in rows.Split(" / ").Select((row, y) => (row, y)))
+        {
+            foreach (var (sign, x) in row.Select((sign, x) => (sign, x)).Where(cell => cell.sign != '.'))
+                stage.Lay(x, y, sign switch { 'i' => Ice_Cage, 'b' => Bread_Block, _ => Default_Empty });
+        }
+        foreach (int cell in Enumerable.Range(0, from == DROP_DIR.U ? 0 : MatchDefine.CellCount))
+            stage.Flow(cell % MatchDefine.MaxX, cell / MatchDefine.MaxX, from);
+
+        var faults = StageLint.Faults(stage);
+
+        if (refused)
+            Assert.Contains("Until a blocker breaks, new pieces reach", Assert.Single(faults));
+        else
+            Assert.Empty(faults);
+    }
+
     [Fact]
     public void The_bot_refuses_a_file_for_the_reason_that_the_lint_gives()
     {
