@@ -60,7 +60,10 @@ public sealed class StorageNotice : Component
         }
         else if (store.SaveFailure is { } failure && told.Add(failure.Fault))
         {
-            popups.ShowNotice(PathOf(failure), path => Text(failure, path));
+            Tell(popups, failure);
         }
     }
+
+    // Apart, so that the step that says nothing makes no closure.
+    static void Tell(Popup_Manager popups, WriteFailure failure) => popups.ShowNotice(PathOf(failure), path => Text(failure, path));
 }

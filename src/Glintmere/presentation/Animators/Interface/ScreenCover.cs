@@ -9,13 +9,25 @@ public sealed class ScreenCover(Vector2 picture) : Component
 {
     const float Spare = 1.03f;
 
-    protected override void OnEnable() => Fit();
+    InterfaceRoot? root;
+    Vector2 covered;
 
+    protected override void OnEnable()
+    {
+        root = Node.GetInParents<InterfaceRoot>();
+        covered = default;
+        Fit();
+    }
+
+    // The root's scale is set after the layout is built, so the cover follows it.
     protected override void OnUpdate() => Fit();
 
     void Fit()
     {
-        var shown = Node.GetInParents<InterfaceRoot>()!.Extent;
+        if (root?.Extent is not { } shown || shown == covered)
+            return;
+
+        covered = shown;
         Node.Scaled(Math.Max(1, Spare * Math.Max(shown.X / picture.X, shown.Y / picture.Y)));
     }
 }
