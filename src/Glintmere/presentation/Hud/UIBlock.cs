@@ -28,8 +28,8 @@ public sealed class UIBlock : Component
         if (cells.Count > 0)
         {
             int row = cells.Min(cell => cell.Y);
-            var first = cells.Where(cell => cell.Y == row).OrderBy(cell => cell.X).ToList();
-            TapHint.Position = UI_ThreeMatch.OverBoard(first[Math.Min(1, first.Count - 1)].GetBoardPos);
+            var topRow = cells.Where(cell => cell.Y == row).OrderBy(cell => cell.X).ToList();
+            TapHint.Position = UI_ThreeMatch.OverBoard(topRow[Math.Min(1, topRow.Count - 1)].GetBoardPos);
         }
     }
 
