@@ -33,9 +33,10 @@ public static class DesktopHost
     {
         var resources = PackagedFiles.Resources;
         var settings = Settings.Load(resources.Folder, profile.Files);
-        var screen = options.ScreenOn(Sdl.OpenDesktop(), Sdl.DisplayScale());
+        var (desktop, scale) = (Sdl.OpenDesktop(), Sdl.DisplayScale());
+        var screen = options.ScreenOn(desktop, scale);
         var speaker = new Speaker(resources);
-        using var window = AppWindow.Open(resources, screen);
+        using var window = AppWindow.Open(resources, options.WindowOn(desktop, scale));
 
         var host = new Host(resources, settings)
         {

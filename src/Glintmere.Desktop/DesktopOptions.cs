@@ -3,6 +3,9 @@ namespace Glintmere.Desktop;
 /// <summary>The executable's command line.</summary>
 public sealed record DesktopOptions(string? Profile, ScreenSize? Size, int? Seed, LaunchOptions Launch)
 {
+    // The room that a window's caption and borders take, at a display scale of 1.
+    private const int WindowFrame = 64;
+
     public const string Usage = """
         Glintmere [options]
           --profile DIR   the player's folder
@@ -36,10 +39,22 @@ public sealed record DesktopOptions(string? Profile, ScreenSize? Size, int? Seed
     /// </summary>
     public ScreenSize ScreenOn(ScreenSize desktop, float scale = 1)
     {
-        const int WindowFrame = 64;
         float aspect = Launch.EditorStage == null ? 9f / 16 : 16f / 10;
         float tallest = Math.Min(desktop.Height - WindowFrame * scale, Math.Max(InterfaceRoot.Height, desktop.Height * 0.85f));
         int height = Math.Max(320, (int)Math.Min(tallest, desktop.Width / aspect)) / 16 * 16;
         return Size ?? new ScreenSize((int)MathF.Round(height * aspect), height);
+    }
+
+    /// <summary>
+    /// The first window: the logical screen, or that made smaller in its own shape where it would not fit on the desktop with its
+    /// frame, as the default size is fitted. The logical screen keeps its size, and the window shows it scaled.
+    /// </summary>
+    public ScreenSize WindowOn(ScreenSize desktop, float scale = 1)
+    {
+        var screen = ScreenOn(desktop, scale);
+        float fit = Math.Min((float)desktop.Width / screen.Width, (desktop.Height - WindowFrame * scale) / screen.Height);
+        if (fit >= 1)
+            return screen;
+        return new ScreenSize(Math.Max(1, (int)(screen.Width * fit)), Math.Max(1, (int)(screen.Height * fit)));
     }
 }

@@ -1,10 +1,14 @@
 namespace Glintmere.Desktop;
 
-/// <summary>Splits a paragraph into lines: at spaces and hyphens, and between the characters of Chinese and Japanese.</summary>
+/// <summary>
+/// Splits a paragraph into lines: at spaces and hyphens, after a zero-width space, which marks a place to break in a long word
+/// such as a file's path, and between the characters of Chinese and Japanese.
+/// </summary>
 internal sealed class LineBreaker
 {
     private const string NeverFirst = "、。，．！？：；）」』】》…・ー～〜っゃゅょぁぃぅぇぉッャュョァィゥェォ!?,.:;)%";
     private const string NeverLast = "（「『【《(+×";
+    private const char ZeroWidthSpace = '\u200B';
 
     private readonly List<(string Text, float Width, float TrimmedWidth)> words = [];
 
@@ -53,7 +57,7 @@ internal sealed class LineBreaker
     // French sets a space before its tall punctuation, and that space must not end a line.
     private static bool MayBreak(char before, char after) =>
         after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
-        && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsWide(before) || IsWide(after));
+        && (before is ' ' or ZeroWidthSpace || (before == '-' && char.IsLetter(after)) || IsWide(before) || IsWide(after));
 
     private static bool IsWide(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 }

@@ -1,3 +1,4 @@
+using Glintmere.Desktop;
 using static Glintmere.Tests.Popups.Player;
 
 namespace Glintmere.Tests.Data;
@@ -46,12 +47,40 @@ public sealed class StoreOnDiskTests : IDisposable
         }
     }
 
+    // A player's folder deep in a long path: the path breaks over lines after its separators and gives up its middle, so that
+    // the notice keeps the size of its letters and stays inside its box.
+    [Theory]
+    [InlineData("prefs.json is a folder", "en-US")]
+    [InlineData("the profile is a file", "en-US")]
+    [InlineData("prefs.json is a folder", "ru-RU")]
+    [InlineData("prefs.json is a folder", "ja-JP")]
+    [InlineData("prefs.json is a folder", "ar-SA")]
+    public void A_notice_that_names_a_long_path_keeps_its_letters_at_their_size(string trouble, string locale)
+    {
+        const int PathLength = 150;
+        string deep = Path.Combine(directory.Path, "Users", "a-rather-long-user-name", "Documents", "Games", "Glintmere");
+        deep = Path.Combine(deep, new string('x', PathLength - deep.Length - KeyValueStore.FileName.Length - 2));
+        var profile = Prepare(trouble, deep, locale);
+        string named = trouble == "the profile is a file" ? profile.PathOf("") : profile.PathOf(KeyValueStore.FileName);
+        Assert.Equal(PathLength, named.Length);
+
+        new GameSession(new() { Profile = profile, Display = new Typeset() }).Loaded().UntilPopup(PopupId.Notice);
+
+        var notice = Layer.Get<NoticePop>(PopupId.Notice).notice_txt;
+        var set = notice.Layout!;
+        Assert.Equal(notice.Style.Size, set.Size);
+        Assert.True(set.Extent.X <= notice.Size.X && set.Extent.Y <= notice.Size.Y, $"The text takes {set.Extent} of {notice.Size}.");
+        string shown = notice.Text.Replace("\u200B", "", StringComparison.Ordinal);
+        Assert.Contains("…", shown);
+        Assert.EndsWith(Path.GetFileName(named), shown);
+    }
+
     static string Told() => Layer.Get<NoticePop>(PopupId.Notice).notice_txt.Text;
 
-    DiskFolder Prepare(string trouble)
+    DiskFolder Prepare(string trouble, string? folder = null, string locale = "en-US")
     {
-        var disk = new DiskFolder(directory.Path);
-        var player = Road.ProfileAfter(Cleared);
+        var disk = new DiskFolder(folder ?? directory.Path);
+        var player = Road.ProfileAfter(Cleared, locale: locale);
         foreach (string path in player.List(""))
             disk.WriteBytes(path, player.ReadBytes(path)!);
         string main = disk.PathOf(KeyValueStore.FileName), lastGood = disk.PathOf(KeyValueStore.LastGoodName);
@@ -84,5 +113,21 @@ public sealed class StoreOnDiskTests : IDisposable
         alone.WriteBytes(KeyValueStore.FileName, profile.ReadBytes(copy)!);
         new GameSession(new() { Profile = alone }).Loaded();
         return Stages.TotalnowStage;
+    }
+
+    /// <summary>Sets text as the window does, and draws nothing.</summary>
+    sealed class Typeset : IDisplay
+    {
+        static readonly Typesetter Typesetter = new(PackagedFiles.Resources.Folder);
+
+        public AtlasRegion Solid => throw new NotSupportedException();
+
+        public AtlasRegion RegionOf(Picture picture, Look look) => Solid;
+
+        public (AtlasRegion Region, Rect Bounds)? RegionOf(Glyph glyph, float size, float outline) => null;
+
+        public TextLayout LayOut(TextRequest request) => Typesetter.LayOut(request);
+
+        public byte[] CapturePng() => [];
     }
 }

@@ -29,4 +29,25 @@ public sealed class DesktopOptionsTests
             Assert.InRange(window.Width, 0, desktop.Width);
         }
     }
+
+    // A size given on the command line is the logical screen's; a window that would not fit the desktop opens smaller, in its shape.
+    [Theory]
+    [InlineData(1280, 1100, 1.0f, 1800, 540)]
+    [InlineData(1280, 1100, 1.0f, 540, 1170)]
+    [InlineData(1920, 1032, 1.5f, 540, 960)]
+    [InlineData(1280, 1100, 1.0f, 540, 960)]
+    public void A_given_size_keeps_the_logical_screen_and_opens_a_window_that_fits_the_desktop(int width, int height, float scale, int wide, int tall)
+    {
+        var desktop = new ScreenSize(width, height);
+        var options = new DesktopOptions(null, new ScreenSize(wide, tall), null, new LaunchOptions());
+
+        var window = options.WindowOn(desktop, scale);
+
+        Assert.Equal(new ScreenSize(wide, tall), options.ScreenOn(desktop, scale));
+        Assert.InRange(window.Width, 1, desktop.Width);
+        Assert.InRange(window.Height, 1, desktop.Height - 31 * scale);
+        Assert.Equal((float)wide / tall, (float)window.Width / window.Height, 0.01f);
+        if (wide <= desktop.Width && tall <= desktop.Height - 64 * scale)
+            Assert.Equal(new ScreenSize(wide, tall), window);
+    }
 }

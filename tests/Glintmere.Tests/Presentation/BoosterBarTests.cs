@@ -106,6 +106,44 @@ public class BoosterBarTests
         Assert.Equal((19, tapped ? 1 : 2), (game.MovesLeft, Stock[1]));
     }
 
+    // The finger bobs; it is seen at both ends of its bob, on a full board, on one whose top row and top left corner are holes,
+    // and on one whose top row has a single cell.
+    [Theory]
+    [InlineData(Hammer, "RR.R", 1, 0)]
+    [InlineData(Bomb, "RR.R", 1, 0)]
+    [InlineData(Lightning, "RR.R", 1, 0)]
+    [InlineData(Hammer, "######### / ##RR.R", 3, 1)]
+    [InlineData(Bomb, "#####R###", 5, 0)]
+    public void The_finger_of_a_selected_booster_taps_a_cell_of_the_top_row_in_use(string button, string rows, int x, int y)
+    {
+        using var game = AtStage(20, rows);
+        game.Session.Click(button);
+        var finger = Hud.UI_Block.GetAllInChildren<Image>().Single(image => image.SpriteName == "tutorial_finger");
+        var (centre, corner) = (BoardSession.ScreenPositionOf(game.Cell(x, y)), CornerOf(game.Cell(x, y)));
+
+        for (int moment = 0; moment < 4; moment++)
+        {
+            var tip = TipOf(finger);
+            Assert.True(Vector2.Abs(tip - centre) is { X: var across, Y: var up } && across < corner.X && up < corner.Y,
+                $"The finger's tip is at {tip:0}, and the cell spans {centre - corner:0} to {centre + corner:0}.");
+            game.Wait(0.23f);
+        }
+    }
+
+    static Vector2 TipOf(Image finger)
+    {
+        var local = (TutorialLayout.FingerTip - finger.Pivot) * finger.Size;
+        return finger.Node.SeeingCamera!.WorldToScreen(finger.Node.LocalToWorld(new Vector3(local, 0)));
+    }
+
+    // Half a cell across and up, on the screen.
+    static Vector2 CornerOf(Board cell)
+    {
+        var half = new Vector3(MatchDefine.BoardWidth, MatchDefine.BoardHeight, 0) / 2;
+        var camera = GameManager.Instance.MatchCamera;
+        return Vector2.Abs(camera.WorldToScreen(cell.GetBoardPos + half) - camera.WorldToScreen(cell.GetBoardPos)) * 0.9f;
+    }
+
     [Fact]
     public void Lightning_is_not_spent_on_a_piece_without_a_colour()
     {

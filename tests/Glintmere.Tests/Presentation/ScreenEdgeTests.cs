@@ -5,8 +5,26 @@ namespace Glintmere.Tests;
 /// <summary>What must stay whole inside the screen, or run past its sides, on screens of every shape.</summary>
 public sealed class ScreenEdgeTests
 {
-    /// <summary>Upright phones, a tablet, and wide screens up to where fixed sizes used to stop short.</summary>
-    public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 768, 1024 }, { 1800, 540 }, { 3200, 540 }, { 540, 1170 } };
+    /// <summary>Upright phones, a tablet, wide screens up to where fixed sizes used to stop short, and the tallest shape allowed.</summary>
+    public static TheoryData<int, int> Shapes =>
+        new() { { 540, 960 }, { 768, 1024 }, { 1800, 540 }, { 3200, 540 }, { 540, 1170 }, { 320, 960 } };
+
+    // The opening and the studio's card are scenes of their own; the title, with its loading bar, lies over the map being set up.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_opening_the_studio_card_and_the_title_cover_the_whole_screen(int width, int height)
+    {
+        var game = new GameSession(new() { Screen = new(width, height), Launch = new() { SkipIntro = false } }).Wait(1.2f);
+        AssertCovers("opening", App.Scenes.Find<IntroScreen>()!.Node.GetAllInChildren<Block>().Select(OnScreen), width, height);
+
+        game.Until(() => App.Scenes.Find<LogoScreen>()?.companylogo.Active == true);
+        AssertCovers("studio card", App.Scenes.Find<LogoScreen>()!.Node.GetAllInChildren<Block>().Select(OnScreen), width, height);
+
+        game.Until(() => App.Scenes.Find<UI_Main>()?.m_ProgressText.Text == "66%");
+        var backdrop = App.Scenes.Find<UI_Main>()!.Node.GetAllInChildren<Sprite>().Single(sprite => sprite.SpriteName == "title_backdrop");
+        AssertCovers("title's backdrop", [OnScreen(backdrop)], width, height);
+        AssertCovers("title's guard against presses", [OnScreen(backdrop.Node.Get<HitArea>()!)], width, height);
+    }
 
     [Theory]
     [MemberData(nameof(Shapes))]

@@ -67,6 +67,25 @@ public class MapScreenTests
         Assert.Equal("Stage 5", UI_WorldMap.Instance._CurStage_Label.Text);
     }
 
+    // An offer or a reward that falls due during the play opens over the map on its return, and holds the move on until it closes.
+    [Theory]
+    [InlineData("daily reward", PopupId.DailyReward)]
+    [InlineData("ad removal offer", PopupId.AdRemoval)]
+    public void The_play_button_names_the_next_stage_as_soon_as_the_map_shows_over_a_popup(string due, int popup)
+    {
+        var game = OnMap(cleared: 1).Click(nameof(MenuManager.moveToCurLevelStart)).BeginPlay().Win(stars: 2).UntilPopup(PopupId.Result);
+        if (due == "daily reward")
+            GameManager.Instance.dailyrewardchk = true;
+        else
+            Layer.addfree_popupchk = true;
+
+        game.Press(Key.Escape).UntilPopup(popup);
+        Assert.Equal("Stage 3", UI_WorldMap.Instance._CurStage_Label.Text);
+
+        game.Press(Key.Escape).UntilNoPopup().Wait(1);
+        Assert.Equal((2, "Stage 3"), (Stages.TotalnowStage, UI_WorldMap.Instance._CurStage_Label.Text));
+    }
+
     [Theory]
     [InlineData(28, false, false)]
     [InlineData(29, false, true)]

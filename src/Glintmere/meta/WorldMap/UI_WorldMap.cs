@@ -62,7 +62,17 @@ public sealed class UI_WorldMap : UI_Base
         strip.WorldmapStart();
     }
 
-    public void InitCurStageLabel() => _CurStage_Label.Text = TextId.Of(TextId.CurrentStage, StageItemManager.Instance.NewestStage + 1);
+    /// <summary>
+    /// Names the stage that the Play button leads to. A clear of the newest stage moves progress on only once the popups that the
+    /// map opened over it are closed, and until then it already counts, so that the button never names the stage just cleared.
+    /// </summary>
+    public void InitCurStageLabel()
+    {
+        var stages = StageItemManager.Instance;
+        bool movingOn = GameManager.Instance.newstageclear && stages.nextplaychk && stages.nowplaystage == stages.TotalnowStage
+            && stages.TotalnowStage < stages.MaxStage - 1;
+        _CurStage_Label.Text = TextId.Of(TextId.CurrentStage, stages.NewestStage + (movingOn ? 2 : 1));
+    }
 
     public void RefreshBadges() => redDots.ForEach(badge => badge.init());
 

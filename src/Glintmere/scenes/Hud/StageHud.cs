@@ -15,9 +15,6 @@ public static partial class StageHud
     // The top bar always hangs below the banner ad's place, so that nothing moves when an ad comes or goes.
     public const float AdStripHeight = 72;
 
-    // The tap hint's place above the board's top edge.
-    const float TapHintX = -205, TapHintRise = 40;
-
     public static UI_ThreeMatch Build()
     {
         var hud = new UI_ThreeMatch { List_CashItemUnLock = [10, 15, 20] };
@@ -122,18 +119,18 @@ public static partial class StageHud
 
     static Node Blocker()
     {
-        var blocker = new UIBlock { Top_spr = Shade(), Bottom_spr = Shade() };
-        return blocker.Hidden().With(blocker.Top_spr.With(TapHint().At(TapHintX, -500 + TapHintRise)), blocker.Bottom_spr);
+        var blocker = new UIBlock { Top_spr = Shade(), Bottom_spr = Shade(), TapHint = TapHint() };
+        return blocker.Hidden().With(blocker.Top_spr, blocker.Bottom_spr, blocker.TapHint);
 
         static Block Shade() => new(Ink.Night.Faded(0.68f), InterfaceRoot.Span, 1000) { Order = UI_ThreeMatch.BlockerOrder };
     }
 
-    // A finger over the darkened bar that taps down towards the board, where the chosen booster is to strike. It keeps to the
-    // corner under the moves, since the goals and their counts fill the middle of the bar down to the board.
+    // A finger that comes down from the darkened bar and taps a cell of the board, where the chosen booster is to strike. Its
+    // tip is the node's place, which the blocker puts on a cell; the finger turns about its tip and bobs a little either side.
     static Node TapHint() => new Node("TapHint").With(
         Glow(130, Color.Hex("#fff3c4")),
-        Icon("tutorial_finger", 80).Turned(180)
-            .Also(Tweener.Position(new(0, 6, 0), new(0, -10, 0), 0.45f, LoopMode.Yoyo))).Ordered(UI_ThreeMatch.BlockerOrder + 1);
+        new Image("tutorial_finger", 80, 80) { Pivot = TutorialLayout.FingerTip }.Turned(180)
+            .Also(Tweener.Position(new(0, 10, 0), new(0, -10, 0), 0.45f, LoopMode.Yoyo))).Ordered(UI_ThreeMatch.BlockerOrder + 1);
 
     static Node JellyPrompt() =>
         Panel(560, 140).With(

@@ -28,7 +28,7 @@ public static class IntroScene
         movie.Alpha(picture, (0, 0), (0.15f, 1), (1.75f, 1), (1.98f, 0));
 
         return new IntroScreen(movie).With(camera, root.With(
-            new Block(Color.White, root.Extent.X, root.Extent.Y),
+            new Block(Color.White, InterfaceRoot.Span, InterfaceRoot.Span),
             picture.Scaled(Math.Min(1, root.Extent.X / InterfaceRoot.Width))));
     }
 

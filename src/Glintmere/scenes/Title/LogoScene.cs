@@ -14,7 +14,7 @@ public static class LogoScene
         var logo = new LogoScreen();
 
         return logo.With(camera, root.With(new Pane().With(
-            new Block(Color.White, root.Extent.X, root.Extent.Y),
+            new Block(Color.White, InterfaceRoot.Span, InterfaceRoot.Span),
             logo.mark = new Image("studio_mark", 176, 176).At(0, 42).Hidden(),
             logo.companylogo = new Image("studio_logo").Hidden())));
     }

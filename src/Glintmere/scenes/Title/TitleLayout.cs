@@ -20,10 +20,7 @@ public static class TitleLayout
     static Node Backdrop()
     {
         var picture = new Image("title_backdrop");
-        float tall = InterfaceRoot.Width / App.Screen.Aspect, wide = InterfaceRoot.Height * App.Screen.Aspect;
-        var cover = new Vector2(Math.Max(InterfaceRoot.Width, wide), Math.Max(InterfaceRoot.Height, tall) * 1.03f);
-        return picture.Scaled(Math.Max(1, Math.Max(cover.X / picture.Width, cover.Y / picture.Height)))
-            .Also(new HitArea(picture.Width, picture.Height))
+        return picture.Also(new ScreenCover(new Vector2(picture.Width, picture.Height)), new HitArea(picture.Width, picture.Height))
             .With(Kit.Otter("cheer", height: 260).At(0, -250));
     }
 

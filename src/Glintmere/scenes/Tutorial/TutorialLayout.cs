@@ -13,6 +13,9 @@ public static class TutorialLayout
 
     static readonly Color Dusk = Ink.Night.Faded(0.74f);
 
+    /// <summary>The tip of the finger's picture, as a pivot.</summary>
+    public static readonly Vector2 FingerTip = new(0.24f, 0.98f);
+
     public static TutorialManager Build(UI_ThreeMatch hud)
     {
         var rim = new Mesh();
@@ -29,7 +32,7 @@ public static class TutorialLayout
             tutorial.Shade = new Pane { Alpha = 0 }.With(new Block(Dusk, InterfaceRoot.Span, InterfaceRoot.Span).At(0, 0, ShadeZ), rim),
             tutorial.Arrow = new Image("tutorial_arrow").Hidden(),
             tutorial.TalkBox = Talk(tutorial),
-            tutorial.Finger = new Image("tutorial_finger") { Pivot = new Vector2(0.24f, 0.98f) }));
+            tutorial.Finger = new Image("tutorial_finger") { Pivot = FingerTip }));
     }
 
     static TalkBox Talk(TutorialManager tutorial)

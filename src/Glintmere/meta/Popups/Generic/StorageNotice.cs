@@ -9,8 +9,8 @@ public sealed class StorageNotice : Component
     readonly HashSet<WriteFault> told = [];
     bool toldUnreadable;
 
-    /// <summary>The notice's text for a save that failed so.</summary>
-    public static string Text(WriteFailure failure)
+    /// <summary>The notice's text for a save that failed so, with the path of the folder or file at fault.</summary>
+    public static string Text(WriteFailure failure, string path)
     {
         string reason = failure.Fault switch
         {
@@ -19,10 +19,9 @@ public sealed class StorageNotice : Component
             WriteFault.NotAFolder => TextId.Of(TextId.CannotSaveNotAFolder),
             WriteFault.IsAFolder => TextId.Of(TextId.CannotSaveIsAFolder),
             WriteFault.InUse => TextId.Of(TextId.CannotSaveInUse),
-            _ => failure.Message,
+            _ => PathText.Breakable(failure.Message),
         };
-        string where = App.Profile.PathOf(failure.Fault is WriteFault.IsAFolder or WriteFault.InUse ? KeyValueStore.FileName : "");
-        return $"{TextId.Of(TextId.CannotSave, reason)}\n{where}";
+        return $"{TextId.Of(TextId.CannotSave, reason)}\n{path}";
     }
 
     /// <summary>Says that a purchase could not be recorded, and why, in place of the notice of that cause.</summary>
@@ -30,9 +29,13 @@ public sealed class StorageNotice : Component
     {
         string text = TextId.Of(TextId.PurchaseNotRecorded);
         if (App.Store.SaveFailure is { } failure && told.Add(failure.Fault))
-            text += "\n" + Text(failure);
-        Popup_Manager.INSTANCE.ShowNotice(text);
+            Popup_Manager.INSTANCE.ShowNotice(PathOf(failure), path => $"{text}\n{Text(failure, path)}");
+        else
+            Popup_Manager.INSTANCE.ShowNotice(text);
     }
+
+    static string PathOf(WriteFailure failure) =>
+        App.Profile.PathOf(failure.Fault is WriteFault.IsAFolder or WriteFault.InUse ? KeyValueStore.FileName : "");
 
     // A new player goes straight into the first stage, whose goals wait for a press.
     static bool IsCalm(Popup_Manager popups) => (GameManager.Instance.GetGameState(), popups.Top) switch
@@ -52,11 +55,15 @@ public sealed class StorageNotice : Component
         if (!toldUnreadable && store.DamagedCopies.Count > 0)
         {
             toldUnreadable = true;
-            popups.ShowNotice(TextId.Of(TextId.ProgressUnreadable, string.Join(", ", store.DamagedCopies)));
+            // The kept files are looked for by their names, which break after their dots but lose nothing.
+            popups.ShowNotice(TextId.Of(TextId.ProgressUnreadable, PathText.Breakable(string.Join(", ", store.DamagedCopies))));
         }
         else if (store.SaveFailure is { } failure && told.Add(failure.Fault))
         {
-            popups.ShowNotice(Text(failure));
+            Tell(popups, failure);
         }
     }
+
+    // Apart, so that the step that says nothing makes no closure.
+    static void Tell(Popup_Manager popups, WriteFailure failure) => popups.ShowNotice(PathOf(failure), path => Text(failure, path));
 }

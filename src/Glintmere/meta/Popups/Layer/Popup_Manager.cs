@@ -91,6 +91,15 @@ public sealed partial class Popup_Manager : Component
         Open(PopupId.Notice);
     }
 
+    /// <summary>A notice that names a file: the text that <paramref name="compose"/> makes around its path, at the notice's size.</summary>
+    public void ShowNotice(string path, Func<string, string> compose)
+    {
+        var notice = Get<NoticePop>(PopupId.Notice);
+        notice.notice_setting("");
+        PathText.Set(notice.notice_txt, path, compose);
+        Open(PopupId.Notice);
+    }
+
     /// <summary>Opens the popup at <see cref="popup_index"/>; the callback runs when that popup closes.</summary>
     public void Popup_Push(Action? endCallback = null)
     {
