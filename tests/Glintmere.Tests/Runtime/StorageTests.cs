@@ -221,6 +221,29 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<StartupException>(() => Settings.Load(packaged, folder));
     }
 
+    [Theory]
+    [InlineData("{\"Store\": ", 1, 11)]
+    [InlineData("{\n  \"TimeServer\": \"pool.ntp.org\",\n  \"Store\" {}\n}", 3, 11)]
+    [InlineData("{ \"Name\": \"Müller\" \"Town\": 1 }", 1, 20)]
+    public void A_settings_file_that_is_not_json_is_named_with_the_line_and_column_of_its_fault(string text, int line, int column)
+    {
+        folder.Write(Settings.FileName, text);
+
+        var fault = Assert.Throws<StartupException>(() => Settings.Load(folder));
+        Assert.Equal($"{folder.PathOf(Settings.FileName)} cannot be read: it is not valid JSON at line {line}, column {column}.", fault.Message);
+        Assert.Equal(StartupFault.SettingsNotJson, fault.Fault);
+        Assert.Equal([folder.PathOf(Settings.FileName), $"{line}", $"{column}"], fault.Values);
+    }
+
+    [Fact]
+    public void A_settings_file_that_holds_no_object_says_so_in_its_own_words()
+    {
+        folder.Write(Settings.FileName, "[1, 2]");
+
+        var fault = Assert.Throws<StartupException>(() => Settings.Load(folder));
+        Assert.Equal($"{folder.PathOf(Settings.FileName)} cannot be read: it must hold one JSON object.", fault.Message);
+    }
+
     // Seen from outside, as the kernel's calls; where there is nothing to watch them with, there is nothing to see.
     [Fact]
     public void A_write_flushes_the_folder_after_the_rename_so_that_a_power_cut_cannot_undo_it()
