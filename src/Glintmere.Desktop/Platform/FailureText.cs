@@ -29,12 +29,22 @@ public static class FailureText
 
     public static string Of(StartupException problem, IFolder? resources, IFolder profile)
     {
-        if (RowOf(problem.Fault) is not { } row || resources == null || StoredLanguage(resources, profile) is not { } language)
+        if (RowOf(problem.Fault) is not { } row || resources == null)
             return problem.Message;
 
-        return Template(resources, row, language) is { } template
-            ? string.Format(CultureInfo.InvariantCulture, template, [.. problem.Values])
-            : problem.Message;
+        try
+        {
+            return StoredLanguage(resources, profile) is { } language && Template(resources, row, language) is { } template
+                ? string.Format(CultureInfo.InvariantCulture, template, [.. problem.Values])
+                : problem.Message;
+        }
+        catch (Exception lookup) when (lookup is not OutOfMemoryException)
+        {
+            // Whatever keeps the player's language from being found, such as a profile path that the system refuses, the reason
+            // itself must still reach the player.
+            Log.Warning($"The reason for the failed start is told in English: {lookup.Message}");
+            return problem.Message;
+        }
     }
 
     private static int? RowOf(StartupFault fault) => fault switch
