@@ -13,7 +13,7 @@ public static class FailureText
     /// <summary>For the command line of the start: the store is the one in its profile, or in the usual folder.</summary>
     public static string Of(StartupException problem, IReadOnlyList<string> arguments)
     {
-        int at = Enumerable.Range(0, arguments.Count - 1).FirstOrDefault(index => arguments[index] == "--profile", -1);
+        int at = Enumerable.Range(0, Math.Max(0, arguments.Count - 1)).FirstOrDefault(index => arguments[index] == "--profile", -1);
         IFolder? resources;
         try
         {

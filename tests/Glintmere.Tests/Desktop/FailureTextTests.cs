@@ -27,6 +27,27 @@ public sealed class FailureTextTests : IDisposable
     }
 
     [Fact]
+    public void The_store_is_the_one_in_the_profile_that_the_command_line_names()
+    {
+        Saved(Language.DE);
+        var problem = new StartupException("Unknown option \"--bogus\".", StartupFault.UnknownOption, "--bogus");
+
+        Assert.Equal("Unbekannte Option „--bogus“.", FailureText.Of(problem, ["--bogus", "--profile", directory.Path]));
+    }
+
+    // The usual folder is this machine's, so that only that a reason is told can be known.
+    [Theory]
+    [InlineData("")]
+    [InlineData("--profile")]
+    [InlineData("--size 5x5 --profile")]
+    public void Any_command_line_leaves_a_reason_to_tell(string options)
+    {
+        var problem = new StartupException("--profile needs a value.", StartupFault.NeedsValue, "--profile");
+
+        Assert.NotEmpty(FailureText.Of(problem, options.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Fact]
     public void A_second_copy_is_told_in_german_for_a_german_player()
     {
         var profile = Saved(Language.DE);
