@@ -17,4 +17,5 @@ public enum StartupFault
     SettingsUnreadable,
     NoOpenGl,
     NoDisplay,
+    DamagedFile,
 }

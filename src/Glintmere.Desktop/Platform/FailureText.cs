@@ -61,6 +61,7 @@ public static class FailureText
         StartupFault.SettingsUnreadable => TextId.SettingsUnreadable,
         StartupFault.NoOpenGl => TextId.NoOpenGl,
         StartupFault.NoDisplay => TextId.NoDisplay,
+        StartupFault.DamagedFile => TextId.DamagedFile,
         _ => null,
     };
 

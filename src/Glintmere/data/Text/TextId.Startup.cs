@@ -15,4 +15,5 @@ public static partial class TextId
     public const int SettingsUnreadable = 1187;
     public const int NoOpenGl = 1188;
     public const int NoDisplay = 1189;
+    public const int DamagedFile = 1190;
 }
