@@ -13,7 +13,7 @@ public sealed class CommandLine(IEnumerable<string> arguments)
         if (index < 0)
             return null;
         if (index + 1 == rest.Count || rest[index + 1] == "")
-            throw new StartupException($"{name} needs a value.");
+            throw new StartupException($"{name} needs a value.", StartupFault.NeedsValue, name);
 
         string value = rest[index + 1];
         rest.RemoveRange(index, 2);
@@ -29,14 +29,16 @@ public sealed class CommandLine(IEnumerable<string> arguments)
             return null;
 
         int first = ParseInt(name, ends[0]), last = ParseInt(name, ends[^1]);
-        return first <= last ? [.. Enumerable.Range(first, last - first + 1)] : throw new StartupException($"{name} runs backwards.");
+        return first <= last ? [.. Enumerable.Range(first, last - first + 1)] : throw new StartupException($"{name} runs backwards.", StartupFault.RunsBackwards, name);
     }
 
     public ScreenSize? Size(string name) => Text(name) switch
     {
         null => null,
         var text when ScreenSize.TryParse(text, out var size) => size,
-        var text => throw new StartupException($"{name} takes a size such as 540x960, each side from 120 to 4096 and at most {ScreenSize.TallestShape} times as tall as wide, not \"{text}\"."),
+        var text => throw new StartupException(
+            $"{name} takes a size such as 540x960, each side from 120 to 4096 and at most {ScreenSize.TallestShape} times as tall as wide, not \"{text}\".",
+            StartupFault.NotASize, name, $"{ScreenSize.TallestShape}", text),
     };
 
     /// <summary>The first word that is left. Take the options that have values first.</summary>
@@ -51,9 +53,9 @@ public sealed class CommandLine(IEnumerable<string> arguments)
     public void End()
     {
         if (rest.Count > 0)
-            throw new StartupException($"Unknown option \"{rest[0]}\".");
+            throw new StartupException($"Unknown option \"{rest[0]}\".", StartupFault.UnknownOption, rest[0]);
     }
 
     private static int ParseInt(string name, string text) =>
-        int.TryParse(text, out int number) ? number : throw new StartupException($"{name} takes a whole number, not \"{text}\".");
+        int.TryParse(text, out int number) ? number : throw new StartupException($"{name} takes a whole number, not \"{text}\".", StartupFault.NotANumber, name, text);
 }

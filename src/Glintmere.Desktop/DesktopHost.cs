@@ -25,8 +25,8 @@ public static class DesktopHost
         }
 
         // The game logged this when it gave up.
-        if (App.Failure is { } reason)
-            throw new StartupException(reason);
+        if (App.Aborted is { } reason)
+            throw reason;
     }
 
     private static void Play(DesktopOptions options, ProfileFolder profile, Action<AppWindow>? opened)

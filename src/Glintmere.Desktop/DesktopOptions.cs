@@ -25,7 +25,7 @@ public sealed record DesktopOptions(string? Profile, ScreenSize? Size, int? Seed
             {
                 null => 0,
                 [var letter] when char.IsAsciiLetter(letter) => char.ToUpperInvariant(letter) - 'A',
-                var text => throw new StartupException($"--set takes one letter from A to Z, not \"{text}\"."),
+                var text => throw new StartupException($"--set takes one letter from A to Z, not \"{text}\".", StartupFault.NotALetter, "--set", text),
             },
         };
         var options = new DesktopOptions(line.Text("--profile"), line.Size("--size"), line.Int("--seed"), launch);

@@ -1,6 +1,6 @@
 namespace Glintmere.Desktop;
 
-/// <summary>Finds resources/: beside the executable in a published folder, or above it in the repository.</summary>
+/// <summary>Finds resources/: beside the program in a published folder, or above it in the repository.</summary>
 public static class PackagedFiles
 {
     private static readonly Lazy<Resources> resources = new(() => new Resources(new DiskFolder(Locate())));
@@ -9,13 +9,22 @@ public static class PackagedFiles
 
     private static string Locate()
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        // A program that unpacks itself runs from a folder of the user's, so the folder that holds the program comes first.
+        string program = Path.GetDirectoryName(Environment.ProcessPath) ?? AppContext.BaseDirectory;
+        var folders = Enumerable.Concat([new DirectoryInfo(program)], Above(new DirectoryInfo(AppContext.BaseDirectory)));
+        foreach (var folder in folders)
         {
             string candidate = Path.Join(folder.FullName, "resources");
             if (File.Exists(Path.Join(candidate, Settings.FileName)))
                 return candidate;
         }
 
-        throw new StartupException($"The folder \"resources\" is missing from {AppContext.BaseDirectory}.");
+        throw new StartupException($"The folder \"resources\" is missing from {program}.");
+    }
+
+    private static IEnumerable<DirectoryInfo> Above(DirectoryInfo start)
+    {
+        for (var folder = start; folder != null; folder = folder.Parent)
+            yield return folder;
     }
 }

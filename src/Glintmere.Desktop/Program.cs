@@ -4,14 +4,18 @@ try
 {
     var line = new CommandLine(args);
     if (line.Flag("--help"))
+    {
+        ParentConsole.Attach();
         Console.WriteLine(DesktopOptions.Usage);
+    }
     else
         DesktopHost.Run(DesktopOptions.Parse(line));
     return 0;
 }
 catch (StartupException problem)
 {
-    FailureNotice.Tell(problem.Message, Console.Error, Environment.GetEnvironmentVariable, ShowInWindow);
+    ParentConsole.Attach();
+    FailureNotice.Tell(FailureText.Of(problem, args), Console.Error, Environment.GetEnvironmentVariable, ShowInWindow);
     return 2;
 }
 

@@ -41,7 +41,10 @@ public static class App
     public static bool HasQuit { get; private set; }
 
     /// <summary>Why the app gave up, if it did; the host tells the player.</summary>
-    public static string? Failure { get; private set; }
+    public static string? Failure => Aborted?.Message;
+
+    /// <summary>The reason of <see cref="Failure"/>, with its kind, so that the player may read it in their own language.</summary>
+    public static StartupException? Aborted { get; private set; }
 
     internal static RoutineRunner Routines { get; private set; } = null!;
 
@@ -63,7 +66,7 @@ public static class App
         Font = null;
         IsPaused = false;
         HasQuit = false;
-        Failure = null;
+        Aborted = null;
     }
 
     /// <summary>Advances everything by one sixtieth of a second.</summary>
@@ -100,9 +103,9 @@ public static class App
     }
 
     /// <summary>Quits because the app cannot go on, for a reason that the player should read.</summary>
-    public static void Abort(string reason)
+    public static void Abort(StartupException reason)
     {
-        Log.Error(Failure = reason);
+        Log.Error((Aborted = reason).Message);
         Quit();
     }
 

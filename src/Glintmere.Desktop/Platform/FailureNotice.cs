@@ -9,7 +9,7 @@ public static class FailureNotice
     /// <summary>Set, to anything, where nobody is at the screen to close the window, as in automated runs.</summary>
     public const string Unattended = "GLINTMERE_UNATTENDED";
 
-    // A window that shows the line does not break it, and a long path would run off the screen.
+    // The box of X11 does not break the line, and a long path would run off the screen.
     private const int Columns = 72;
 
     /// <param name="environment">Reads an environment variable.</param>
@@ -18,8 +18,14 @@ public static class FailureNotice
     {
         terminal.WriteLine(line);
         if (SomeoneCanAnswer(environment))
-            show(Wrap(line));
+            show(ForBox(line, OperatingSystem.IsLinux()));
     }
+
+    /// <summary>
+    /// The text for the box. Those of Windows and macOS break their lines to fit, between words and in each language's way; lines
+    /// broken beforehand would be broken again, and short ones left between. Only where the box does not break it is it wrapped here.
+    /// </summary>
+    public static string ForBox(string line, bool boxBreaksNoLines) => boxBreaksNoLines ? Wrap(line) : line;
 
     /// <summary>
     /// Whether a window may wait for a press: only on a display, and not where the environment says that nobody is there. Build servers

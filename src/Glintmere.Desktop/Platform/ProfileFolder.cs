@@ -17,8 +17,7 @@ public sealed class ProfileFolder : IDisposable
 
     public ProfileFolder(string? directory)
     {
-        Files = new DiskFolder(directory ?? Path.Join(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Glintmere"));
+        Files = new DiskFolder(PathOf(directory));
         string lockFile = Files.PathOf("lock");
         try
         {
@@ -27,7 +26,7 @@ public sealed class ProfileFolder : IDisposable
         }
         catch (IOException) when (File.Exists(lockFile))
         {
-            throw new StartupException($"Glintmere is already running with the profile {Files.PathOf("")}.");
+            throw new StartupException($"Glintmere is already running with the profile {Files.PathOf("")}.", StartupFault.AlreadyRunning, Files.PathOf(""));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -41,6 +40,10 @@ public sealed class ProfileFolder : IDisposable
     }
 
     public DiskFolder Files { get; }
+
+    /// <summary>The folder that <c>--profile</c> names, or the usual one when it names none.</summary>
+    public static string PathOf(string? directory) => directory ?? Path.Join(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Glintmere");
 
     /// <summary>Any thread may call it. Without a log file, warnings and errors go to the terminal.</summary>
     public void Write(LogLevel level, string message)

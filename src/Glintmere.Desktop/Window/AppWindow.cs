@@ -75,7 +75,8 @@ public sealed class AppWindow : Microsoft.Xna.Framework.Game
         }
         catch (Exception failure) when (failure is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
-            throw new StartupException($"This display offers no usable OpenGL: {(failure.InnerException ?? failure).Message}");
+            string reason = (failure.InnerException ?? failure).Message;
+            throw new StartupException($"This display offers no usable OpenGL: {reason}", StartupFault.NoOpenGl, reason);
         }
     }
 

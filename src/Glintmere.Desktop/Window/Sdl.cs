@@ -80,7 +80,7 @@ internal static unsafe class Sdl
             return ((delegate* unmanaged[Cdecl]<uint, byte*, byte*, nint, int>)Find("SDL_ShowSimpleMessageBox"))(Error, heading, text, 0) == 0;
     }
 
-    private static StartupException NoDisplay() => new("There is no display to open a window on.");
+    private static StartupException NoDisplay() => new("There is no display to open a window on.", StartupFault.NoDisplay);
 
     // Loaded on first use, so that reading the display variables cannot fail on a missing library.
     private static nint Find(string name) => NativeLibrary.GetExport(library != 0 ? library : library = NativeLibrary.Load(

@@ -44,6 +44,28 @@ public sealed class KeyValueStore
         values = Load();
     }
 
+    /// <summary>
+    /// The entries of the store in the folder, read without opening it, so that nothing is moved aside or written: those of the
+    /// main file, or of its last good copy when that cannot be read. Empty when neither can.
+    /// </summary>
+    public static IReadOnlyDictionary<string, object> Peek(IFolder folder)
+    {
+        foreach (string name in new[] { FileName, LastGoodName })
+        {
+            try
+            {
+                if (folder.ReadBytes(name, IFolder.PlayerFileLimit) is { } bytes && Parse(bytes) is { } values)
+                    return values;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // The other copy may yet be read.
+            }
+        }
+
+        return new Dictionary<string, object>();
+    }
+
     /// <summary>Why the store does not reach the disk, or null when the last save did.</summary>
     public WriteFailure? SaveFailure { get; private set; }
 

@@ -40,6 +40,7 @@ public class DamagedFileTests
         var game = Launch(path, part, damage).Until(() => App.HasQuit).Wait(1);
 
         Assert.Contains(path, App.Failure);
+        Assert.Equal((StartupFault.DamagedFile, App.Resources.Folder.PathOf(path)), (App.Aborted!.Fault, App.Aborted.Values[0]));
         game.Relaunch();
         Assert.Equal(Cleared, Stages.TotalnowStage);
     }

@@ -29,4 +29,18 @@ public sealed class FailureNoticeTests
         Assert.Equal(windowed ? [Line] : [], windows.Select(text => text.Replace('\n', ' ')));
         Assert.All(windows.SelectMany(text => text.Split('\n')), shown => Assert.InRange(shown.Length, 1, 72));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_line_is_broken_once_by_the_game_only_where_the_box_breaks_none(bool boxBreaksNoLines)
+    {
+        string shown = FailureNotice.ForBox(Line, boxBreaksNoLines);
+
+        Assert.Equal(Line, shown.Replace('\n', ' '));
+        if (boxBreaksNoLines)
+            Assert.All(shown.Split('\n'), part => Assert.InRange(part.Length, 1, 72));
+        else
+            Assert.Equal(Line, shown);
+    }
 }

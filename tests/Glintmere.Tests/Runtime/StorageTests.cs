@@ -345,6 +345,18 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<StartupException>(() => Settings.Load(packaged, folder));
     }
 
+    // A start that fails looks into the store for the player's language, and must not read an endless file for it.
+    [Theory]
+    [InlineData("too large")]
+    [InlineData("endless")]
+    public void A_look_into_a_store_too_large_or_endless_takes_the_last_good_copy(string how)
+    {
+        SavedWithGold(7);
+        Spoil(KeyValueStore.FileName, how);
+
+        Assert.Equal(7, KeyValueStore.Peek(folder)["gold"]);
+    }
+
     [Theory]
     [InlineData("too large", "is larger than 4 MB.")]
     [InlineData("endless", "is larger than 4 MB.")]
@@ -355,6 +367,29 @@ public sealed class StorageTests : IDisposable
 
         var stop = Assert.Throws<StartupException>(() => Settings.Load(new MemoryFolder(), folder));
         Assert.StartsWith($"{folder.PathOf(Settings.FileName)} cannot be read: {(why == "" ? "" : $"{folder.PathOf(Settings.FileName)} {why}")}", stop.Message);
+    }
+
+    [Theory]
+    [InlineData("{\"Store\": ", 1, 11)]
+    [InlineData("{\n  \"TimeServer\": \"pool.ntp.org\",\n  \"Store\" {}\n}", 3, 11)]
+    [InlineData("{ \"Name\": \"Müller\" \"Town\": 1 }", 1, 20)]
+    public void A_settings_file_that_is_not_json_is_named_with_the_line_and_column_of_its_fault(string text, int line, int column)
+    {
+        folder.Write(Settings.FileName, text);
+
+        var fault = Assert.Throws<StartupException>(() => Settings.Load(folder));
+        Assert.Equal($"{folder.PathOf(Settings.FileName)} cannot be read: it is not valid JSON at line {line}, column {column}.", fault.Message);
+        Assert.Equal(StartupFault.SettingsNotJson, fault.Fault);
+        Assert.Equal([folder.PathOf(Settings.FileName), $"{line}", $"{column}"], fault.Values);
+    }
+
+    [Fact]
+    public void A_settings_file_that_holds_no_object_says_so_in_its_own_words()
+    {
+        folder.Write(Settings.FileName, "[1, 2]");
+
+        var fault = Assert.Throws<StartupException>(() => Settings.Load(folder));
+        Assert.Equal($"{folder.PathOf(Settings.FileName)} cannot be read: it must hold one JSON object.", fault.Message);
     }
 
     // Seen from outside, as the kernel's calls; where there is nothing to watch them with, there is nothing to see.

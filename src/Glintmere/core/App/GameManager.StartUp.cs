@@ -97,7 +97,10 @@ public sealed partial class GameManager
     {
         TableDataManager.Instance.LoadTuningTables();
         if (TableDataManager.Instance.UnusableTables().FirstOrDefault() is { } table)
-            App.Abort($"{App.Resources.Folder.PathOf($"Table/{table}.txt")} is missing or damaged. Please install Glintmere again.");
+        {
+            string path = App.Resources.Folder.PathOf($"Table/{table}.txt");
+            App.Abort(new StartupException($"{path} is missing or damaged. Please install Glintmere again.", StartupFault.DamagedFile, path));
+        }
     }
 
     void ChooseLanguage()

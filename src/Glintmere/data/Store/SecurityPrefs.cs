@@ -14,10 +14,9 @@ public static class SecurityPrefs
     static string? keySalt;
     static TextCipher? cipher;
 
-    static string KeySalt => keySalt ??= Convert.ToBase64String(
-        TextCipher.Derive(App.Settings.Text("Store.KeySecret"), App.Settings.Text("Store.Salt"), length: 16));
+    static string KeySalt => keySalt ??= KeySaltOf(App.Settings);
 
-    static TextCipher Cipher => cipher ??= new TextCipher(App.Settings.Text("Store.ValueSecret"), App.Settings.Text("Store.Salt"));
+    static TextCipher Cipher => cipher ??= CipherOf(App.Settings);
 
     /// <summary>Mends the entries that were damaged on disk, before anything reads them as absent and writes over them.</summary>
     /// <exception cref="StartupException">The settings hold no usable secrets, or others than the store was written with.</exception>
@@ -31,8 +30,16 @@ public static class SecurityPrefs
                 + $"in {Settings.FileName}. Put the secrets back, or move the file away to start anew.");
         }
 
-        App.Store.Mend(IsEncryptedKey, value => Open(value) is not null);
+        App.Store.Mend(IsEncryptedKey, value => Open(value, Cipher) is not null);
     }
+
+    /// <summary>
+    /// An entry of a store that is not open, such as the player's language for a start that fails before the store opens: null
+    /// when it is absent, altered, or written with other secrets than the settings hold.
+    /// </summary>
+    /// <exception cref="StartupException">The settings hold a salt that is not hex.</exception>
+    public static string? Peek(Settings settings, IReadOnlyDictionary<string, object> entries, string key) =>
+        entries.GetValueOrDefault(MakeHash(key + KeySaltOf(settings))) is string stored ? Open(stored, CipherOf(settings)) : null;
 
     public static void SetInt(string key, int value) => SetSecurityValue(key, value.ToString());
 
@@ -68,13 +75,18 @@ public static class SecurityPrefs
     static void SetSecurityValue(string key, string value) =>
         App.Store.SetString(MakeHash(key + KeySalt), Encrypt(value + MakeHash(value)));
 
-    static string GetSecurityValue(string key) => Open(App.Store.GetString(MakeHash(key + KeySalt), "")) ?? "";
+    static string GetSecurityValue(string key) => Open(App.Store.GetString(MakeHash(key + KeySalt), ""), Cipher) ?? "";
 
     static bool IsEncryptedKey(string key) => key.Length == DigestLength && key.All(char.IsAsciiHexDigitLower);
 
-    static string? Open(string stored)
+    static string KeySaltOf(Settings settings) =>
+        Convert.ToBase64String(TextCipher.Derive(settings.Text("Store.KeySecret"), settings.Text("Store.Salt"), length: 16));
+
+    static TextCipher CipherOf(Settings settings) => new(settings.Text("Store.ValueSecret"), settings.Text("Store.Salt"));
+
+    static string? Open(string stored, TextCipher cipher)
     {
-        if (stored == "" || Decrypt(stored) is not { Length: >= DigestLength } plain)
+        if (stored == "" || cipher.Decrypt(stored) is not { Length: >= DigestLength } plain)
             return null;
 
         string value = plain[..^DigestLength];
