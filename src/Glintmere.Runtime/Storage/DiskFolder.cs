@@ -21,17 +21,7 @@ public sealed class DiskFolder(string directory, Action<string, string>? rename 
     /// <summary>True for a folder too, so that nothing takes its name for a free one.</summary>
     public bool Exists(string path) => File.Exists(PathOf(path)) || Directory.Exists(PathOf(path));
 
-    public byte[]? ReadBytes(string path)
-    {
-        string full = PathOf(path);
-        if (Directory.Exists(full))
-            throw new IOException($"{full} is a folder, not a file.");
-
-        byte[]? bytes = null;
-        if (File.Exists(full))
-            Access(() => bytes = File.ReadAllBytes(full));
-        return bytes;
-    }
+    public byte[]? ReadBytes(string path) => ReadBytes(path, Array.MaxLength);
 
     public byte[]? ReadBytes(string path, int limit)
     {

@@ -196,7 +196,7 @@ public sealed class KeyValueStore
         if (spoilt.Count + lost.Count == 0)
             return;
 
-        Log.Error($"{FileName} has damaged entries and was kept as {KeepAside(main.Bytes)}; taking those from the last good copy.");
+        Log.Error($"{FileName} has damaged entries and was kept as {KeepAside(FileName, main.Bytes)}; taking those from the last good copy.");
         foreach (string key in spoilt.Concat(lost))
         {
             DeleteKey(key);
@@ -289,9 +289,9 @@ public sealed class KeyValueStore
     private string Describe(Copy copy) => copy switch
     {
         { Unreadable: { } reason } => $"cannot be read: {reason.TrimEnd('.')}",
-        { Bytes: { } bytes } => $"is damaged and was kept as {copy.Aside ??= KeepAside(bytes)}",
+        { Bytes: { } bytes } => $"is damaged and was kept as {copy.Aside ??= KeepAside(copy.Name, bytes)}",
         { IsTooLarge: true } => $"is larger than {Megabytes} MB, far more than the store writes, so it is damaged and was moved aside as "
-            + (copy.Aside ??= MoveAside(copy.Name)),
+            + (copy.Aside ??= KeepAside(copy.Name, bytes: null)),
         _ => "is missing",
     };
 
@@ -350,32 +350,23 @@ public sealed class KeyValueStore
             Log.Error(message);
     }
 
-    private string KeepAside(byte[] damaged)
+    /// <summary>
+    /// Keeps a damaged file under a free name: a copy of what was read, or, for one too large to be read, the file itself renamed,
+    /// which a copy would only double on the disk.
+    /// </summary>
+    private string KeepAside(string damaged, byte[]? bytes)
     {
         string name = FreeDamagedName();
         try
         {
-            folder.WriteBytes(name, damaged);
+            if (bytes is null)
+                folder.Move(damaged, name);
+            else
+                folder.WriteBytes(name, bytes);
         }
         catch (IOException failure)
         {
-            Log.Error($"{name} could not be written: {failure.Message}");
-        }
-
-        return name;
-    }
-
-    /// <summary>Renames a file too large to be read, which a copy would only double on the disk.</summary>
-    private string MoveAside(string damaged)
-    {
-        string name = FreeDamagedName();
-        try
-        {
-            folder.Move(damaged, name);
-        }
-        catch (IOException failure)
-        {
-            Log.Error($"{damaged} could not be moved to {name}: {failure.Message}");
+            Log.Error($"{damaged} could not be kept as {name}: {failure.Message}");
         }
 
         return name;
