@@ -44,6 +44,7 @@ public static class DesktopHost
             Screen = screen,
             WallClock = new SystemClock(),
             Profile = profile.Files,
+            SavesInBackground = true,
             Workspace = new DiskFolder(Environment.CurrentDirectory),
             Display = window.Display,
             Speaker = speaker,

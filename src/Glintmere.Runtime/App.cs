@@ -62,7 +62,9 @@ public static class App
         Input = new Input();
         Routines = new RoutineRunner();
         Tweens = new TweenRunner();
-        Store = new KeyValueStore(host.Profile);
+        // A write that the last run began must not land on the files that this one reads.
+        Store?.Settle();
+        Store = new KeyValueStore(host.Profile, host.SavesInBackground);
         Font = null;
         IsPaused = false;
         HasQuit = false;

@@ -12,6 +12,12 @@ public sealed record Host(Resources Resources, Settings Settings)
     /// <summary>The player's folder.</summary>
     public IFolder Profile { get; init; } = new MemoryFolder();
 
+    /// <summary>
+    /// Whether the player's store writes on a thread of its own, so that no frame waits for the disk. Else a save is on the disk
+    /// when it returns.
+    /// </summary>
+    public bool SavesInBackground { get; init; }
+
     /// <summary>Where a maker's output goes: the working directory.</summary>
     public IFolder Workspace { get; init; } = new MemoryFolder();
 

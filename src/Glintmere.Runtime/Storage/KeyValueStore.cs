@@ -6,6 +6,8 @@ namespace Glintmere.Runtime;
 /// <summary>
 /// The player's strings and integers, kept as one flat JSON object. A change reaches the disk within two seconds. Beside the file
 /// lies its last good copy: the file as it was read back whole after a save, so that damage to either never reaches the other.
+/// A store that writes in the background does a save's writes, flushes and read-back on a thread of its own, in the same order,
+/// and takes in how it went on a later step; else a save is on the disk when it returns.
 /// </summary>
 public sealed class KeyValueStore
 {
@@ -22,6 +24,7 @@ public sealed class KeyValueStore
     private const int Megabytes = IFolder.PlayerFileLimit / 1024 / 1024;
 
     private readonly IFolder folder;
+    private readonly bool inBackground;
     private readonly Dictionary<string, object> values;
 
     // Each cause of a failed save is logged once, until both files are saved; the saves go on being tried.
@@ -33,14 +36,26 @@ public sealed class KeyValueStore
     /// <summary>The main file and its last good copy as the load found them, for <see cref="Mend"/>.</summary>
     private Copy main = new(FileName), lastGood = new(LastGoodName);
 
+    /// <summary>The save that the disk is busy with, in the background.</summary>
+    private (Job Job, Task<Outcome> Disk)? writing;
+
     private bool unsaved;
     private bool isLastGoodBehind;
+
+    /// <summary>Whether a save was asked for while another was being written; it follows that one.</summary>
+    private bool isAsked;
+
+    /// <summary>Counts the changes, so that one made while a save is written is known to be unsaved still.</summary>
+    private long version;
+
     private int stepsUnsaved;
     private long steps;
 
-    public KeyValueStore(IFolder folder)
+    /// <param name="inBackground">Whether saves are written on a thread of the store's own, so that no step waits for the disk.</param>
+    public KeyValueStore(IFolder folder, bool inBackground = false)
     {
         this.folder = folder;
+        this.inBackground = inBackground;
         values = Load();
     }
 
@@ -70,10 +85,11 @@ public sealed class KeyValueStore
     public WriteFailure? SaveFailure { get; private set; }
 
     /// <summary>
-    /// Whether a write of the store's own file was refused because another program holds it, for less than a second so far. It
-    /// is tried again within a fifth of a second of play, and only then does <see cref="SaveFailure"/> say how it went.
+    /// Whether the last save asked for has not ended yet: it is being written, or another program has held the store's own file
+    /// for less than a second so far, and it is tried again within a fifth of a second of play. Only then does
+    /// <see cref="SaveFailure"/> say how it went.
     /// </summary>
-    public bool IsWaitingOnHold => IsHoldPassing(FileName);
+    public bool IsSaving => writing != null || isAsked || IsHoldPassing(FileName);
 
     /// <summary>
     /// When neither file could be read and the store began empty, the names under which the damaged ones were kept; else empty.
@@ -94,66 +110,52 @@ public sealed class KeyValueStore
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void DeleteKey(string key) => unsaved |= values.Remove(key);
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            Changed();
+    }
 
     public void DeleteAll()
     {
         values.Clear();
-        unsaved = true;
+        Changed();
     }
 
     /// <summary>
-    /// Writes the changes now. A failure leaves the old file whole, sets <see cref="SaveFailure"/>, and is tried again at the next
-    /// change or within two seconds.
+    /// Writes the changes now, or in the background hands them to the disk and returns false. A failure leaves the old file whole,
+    /// sets <see cref="SaveFailure"/>, and is tried again at the next change or within two seconds; <see cref="IsSaving"/> tells
+    /// when a save has ended.
     /// </summary>
-    public bool Save()
-    {
-        stepsUnsaved = 0;
-        if (!unsaved)
-        {
-            if (isLastGoodBehind)
-                KeepLastGood(Serialise());
-            return true;
-        }
-
-        byte[] json;
-        try
-        {
-            json = Serialise();
-            folder.WriteBytes(FileName, json);
-        }
-        catch (IOException failure)
-        {
-            if (IsPassingHold(FileName, failure))
-                return false;
-
-            SaveFailure = failure as WriteFailure ?? new WriteFailure(WriteFault.Other, failure.Message, failure);
-            LogOnce($"{FileName} could not be saved: {failure.Message} It is tried again as play goes on.");
-            return false;
-        }
-
-        holds.Remove(FileName);
-        unsaved = false;
-        SaveFailure = null;
-        KeepLastGood(json);
-        return true;
-    }
+    /// <returns>Whether the changes are on the disk.</returns>
+    public bool Save() => Save(atOnce: false);
 
     /// <summary>
-    /// Saves as the app ends. No step follows in which a held file could be tried again, so the wait for the other program to let
-    /// go is spent here, for the second that a save waits at most.
+    /// Saves as the app ends, after the save in the background. No step follows in which a held file could be tried again, so the
+    /// wait for the other program to let go is spent here, for the second that a save waits at most.
     /// </summary>
     public bool SaveBeforeExit()
     {
-        bool saved = Save();
+        bool saved = Save(atOnce: true);
         while (IsHoldPassing(FileName) || IsHoldPassing(LastGoodName))
         {
             Thread.Sleep(TimeSpan.FromSeconds((double)HoldRetrySteps / Clock.StepsPerSecond));
             steps += HoldRetrySteps;
-            saved = Save();
+            saved = Save(atOnce: true);
         }
 
         return saved;
+    }
+
+    /// <summary>
+    /// Waits until the disk has what was handed to it: the save being written in the background, and one asked for meanwhile.
+    /// What changed since, and a file that another program holds, wait for their steps as before.
+    /// </summary>
+    public void Settle()
+    {
+        Collect(wait: true);
+        if (isAsked)
+            Save(atOnce: true);
     }
 
     /// <summary>
@@ -208,14 +210,139 @@ public sealed class KeyValueStore
     internal void SaveWhenDue()
     {
         steps++;
-        if ((unsaved || isLastGoodBehind) && ++stepsUnsaved >= SaveDelaySteps)
+        Collect(wait: false);
+        bool isDue = (unsaved || isLastGoodBehind) && ++stepsUnsaved >= SaveDelaySteps;
+        if (isDue || isAsked)
             Save();
     }
 
     private void Set(string key, object value)
     {
-        unsaved |= !value.Equals(values.GetValueOrDefault(key));
+        if (!value.Equals(values.GetValueOrDefault(key)))
+            Changed();
         values[key] = value;
+    }
+
+    private void Changed()
+    {
+        unsaved = true;
+        version++;
+    }
+
+    private bool Save(bool atOnce)
+    {
+        stepsUnsaved = 0;
+        Collect(wait: atOnce);
+        if (writing != null)
+        {
+            isAsked = true;
+            return false;
+        }
+
+        isAsked = false;
+        if (!unsaved && !isLastGoodBehind)
+            return true;
+
+        byte[] json;
+        try
+        {
+            json = Serialise();
+        }
+        catch (WriteFailure failure)
+        {
+            return Apply(job: null, new(MainFailure: failure));
+        }
+
+        return Hand(new(json, unsaved, version), atOnce);
+    }
+
+    /// <returns>Whether the file holds the save by now.</returns>
+    private bool Hand(Job job, bool atOnce)
+    {
+        if (atOnce || !inBackground)
+            return Apply(job, Write(job));
+
+        writing = (job, Task.Run(() => Write(job)));
+        return false;
+    }
+
+    /// <summary>Takes in how the save in the background went, once it has ended, or after waiting for it.</summary>
+    private void Collect(bool wait)
+    {
+        if (writing is not { } pending || !(wait || pending.Disk.IsCompleted))
+            return;
+
+        writing = null;
+        Apply(pending.Job, pending.Disk.GetAwaiter().GetResult());
+    }
+
+    /// <summary>
+    /// A save's work on the disk, which touches nothing else of the store: the file, then what the disk gives back of it, not what
+    /// was meant to be written, as the last good copy.
+    /// </summary>
+    private Outcome Write(Job job)
+    {
+        try
+        {
+            if (job.WritesMain)
+                folder.WriteBytes(FileName, job.Json);
+        }
+        catch (IOException failure)
+        {
+            return new(MainFailure: failure);
+        }
+
+        try
+        {
+            if (folder.ReadBytes(FileName, IFolder.PlayerFileLimit) is not { } back || !back.AsSpan().SequenceEqual(job.Json) || Parse(back) == null)
+                return new(IsCopyKept: false);
+
+            folder.WriteBytes(LastGoodName, back);
+            return new(IsCopyKept: true);
+        }
+        catch (IOException failure)
+        {
+            return new(IsCopyKept: false, CopyFailure: failure);
+        }
+    }
+
+    /// <returns>Whether the file holds the save.</returns>
+    private bool Apply(Job? job, Outcome outcome)
+    {
+        if (outcome.MainFailure is { } failure)
+        {
+            if (!IsPassingHold(FileName, failure))
+            {
+                SaveFailure = failure as WriteFailure ?? new WriteFailure(WriteFault.Other, failure.Message, failure);
+                LogOnce($"{FileName} could not be saved: {failure.Message} It is tried again as play goes on.");
+            }
+
+            return false;
+        }
+
+        if (job!.WritesMain)
+        {
+            holds.Remove(FileName);
+            unsaved = version != job.Version;
+            SaveFailure = null;
+        }
+
+        isLastGoodBehind = !outcome.IsCopyKept;
+        if (outcome.IsCopyKept)
+        {
+            holds.Remove(LastGoodName);
+            loggedFailures.Clear();
+        }
+        else if (outcome.CopyFailure is not { } copyFailure)
+        {
+            LogOnce($"{FileName} reads back otherwise than it was written; the last good copy is left as it was.");
+        }
+        else if (!IsPassingHold(LastGoodName, copyFailure))
+        {
+            LogOnce($"{LastGoodName} could not be written: {copyFailure.Message} {FileName} itself is sound.");
+        }
+
+        return true;
     }
 
     private Dictionary<string, object> Load()
@@ -267,7 +394,10 @@ public sealed class KeyValueStore
     private void RenewLastGood()
     {
         if (lastGood.Values == null && lastGood.Unreadable == null)
-            KeepLastGood(main.Bytes!);
+        {
+            isLastGoodBehind = true;
+            Hand(new(main.Bytes!, WritesMain: false, version), atOnce: false);
+        }
     }
 
     private Copy Examine(string name)
@@ -296,31 +426,6 @@ public sealed class KeyValueStore
     };
 
     private static IEnumerable<string> KeptAside(Copy copy) => copy.Aside is { } name ? [name] : [];
-
-    private void KeepLastGood(byte[] written)
-    {
-        try
-        {
-            // What the disk gives back, not what was meant to be written, becomes the copy.
-            isLastGoodBehind = true;
-            if (folder.ReadBytes(FileName, IFolder.PlayerFileLimit) is { } back && back.AsSpan().SequenceEqual(written) && Parse(back) != null)
-            {
-                folder.WriteBytes(LastGoodName, back);
-                holds.Remove(LastGoodName);
-                isLastGoodBehind = false;
-                loggedFailures.Clear();
-            }
-            else
-            {
-                LogOnce($"{FileName} reads back otherwise than it was written; the last good copy is left as it was.");
-            }
-        }
-        catch (IOException failure)
-        {
-            if (!IsPassingHold(LastGoodName, failure))
-                LogOnce($"{LastGoodName} could not be written: {failure.Message} {FileName} itself is sound.");
-        }
-    }
 
     /// <summary>
     /// Whether a failed write of <paramref name="name"/> is a hold that may still pass; if so, the next try comes a fifth of a
@@ -427,6 +532,12 @@ public sealed class KeyValueStore
 
     private static WriteFailure TooLarge(Exception? refusal = null) =>
         new(WriteFault.Other, $"It would be larger than {Megabytes} MB, more than the store reads back.", refusal);
+
+    /// <summary>A save as the store hands it to the disk: the file, whether it is newer than the one there, and the change it holds.</summary>
+    private sealed record Job(byte[] Json, bool WritesMain, long Version);
+
+    /// <summary>How a save went on the disk: the file's failure, or whether the last good copy was kept and why not.</summary>
+    private sealed record Outcome(IOException? MainFailure = null, bool IsCopyKept = false, IOException? CopyFailure = null);
 
     /// <summary>One file as the load found it: missing, unreadable, damaged or sound.</summary>
     private sealed record Copy(

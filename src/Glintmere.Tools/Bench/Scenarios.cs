@@ -28,9 +28,10 @@ internal sealed class Scenarios(AppWindow window, Dictionary<string, double> fig
         var cascade = Record(game, () => board.Drag(BoardSession.Match.GetBoard(4, 4)!, BoardSession.Match.GetBoard(5, 4)!).UntilRest());
         var popups = Record(game, () => game.Win(stars: 3).UntilPopup(PopupId.Result).Wait(4));
 
-        // The same clear on a folder on disk: the result saves at once, and the store what follows within two seconds.
+        // The same clear on a folder on disk, saved in the background as in the window: the result saves at once, and the store
+        // what follows within two seconds.
         var profile = new CountedFolder(OnDisk(Road.ProfileAfter(120)));
-        BoardSession.Open(game = Boot(profile), CrowdedStage(), number: 120);
+        BoardSession.Open(game = Boot(profile, savesInBackground: true), CrowdedStage(), number: 120);
         var saves = RecordSaves(game.Wait(StageSettles), profile, () => game.Win(stars: 3).UntilPopup(PopupId.Result).Wait(4));
 
         List<FrameCost> heavy = [.. scrolling, .. cascade];
@@ -95,7 +96,8 @@ internal sealed class Scenarios(AppWindow window, Dictionary<string, double> fig
     private static double Percentile(List<FrameCost> frames, int percent, Func<FrameCost, double> figure) =>
         frames.Select(figure).Order().ElementAt((frames.Count - 1) * percent / 100);
 
-    private GameSession Boot(IFolder? profile) => new(new SessionOptions { Profile = profile, Screen = App.Screen, Display = window.Display });
+    private GameSession Boot(IFolder? profile, bool savesInBackground = false) =>
+        new(new SessionOptions { Profile = profile, SavesInBackground = savesInBackground, Screen = App.Screen, Display = window.Display });
 
     private DiskFolder OnDisk(IFolder profile)
     {
@@ -105,7 +107,7 @@ internal sealed class Scenarios(AppWindow window, Dictionary<string, double> fig
         return copy;
     }
 
-    /// <summary>The frames of the play in which a file was written.</summary>
+    /// <summary>The frames of the play in which a file began to be written, on the game's thread or the store's.</summary>
     private List<FrameCost> RecordSaves(GameSession game, CountedFolder profile, Action play)
     {
         List<FrameCost> saves = [];

@@ -26,12 +26,12 @@ public static class BonusTrial
 
         var random = new Random(seed);
         var folder = new DiskFolder(profile);
-        var game = new GameSession(new() { Seed = seed, Profile = folder }).Loaded();
+        var game = new GameSession(new() { Seed = seed, Profile = folder, SavesInBackground = true }).Loaded();
         var (stage, gimmicks) = PickStage(random);
         bool replays = random.NextDouble() < ReplayShare;
         Prepare(random, cleared: replays ? stage : stage - 1);
 
-        game = new GameSession(new() { Seed = seed, Profile = folder }).Loaded();
+        game = new GameSession(new() { Seed = seed, Profile = folder, SavesInBackground = true }).Loaded();
         var player = new SensiblePlayer(game, new GreedyPolicy(seed));
         player.ReachMap();
         StageItemManager.Instance.OnClickStageItem(StageItemManager.Instance.StageDataList[stage - 1]);

@@ -25,7 +25,7 @@ public static class CampaignCommand
         line.End();
 
         using var folder = profile == null ? new TemporaryProfile() : null;
-        var game = new GameSession(new() { Seed = seed, Profile = new DiskFolder(profile ?? folder!.Path) }).Loaded();
+        var game = new GameSession(new() { Seed = seed, Profile = new DiskFolder(profile ?? folder!.Path), SavesInBackground = true }).Loaded();
         var player = new SensiblePlayer(game, new GreedyPolicy(seed)) { PaysToContinue = !thrifty };
         var ledger = new Ledger();
         using var watch = halt is { } after ? new SaveWatch(game) : null;

@@ -5,7 +5,8 @@ namespace Glintmere.Tools;
 
 /// <summary>
 /// Follows, step by step, what the player owns and what of it must be on the disk by now, and halts the app at a chosen moment
-/// for a kill or a close. The store writes a change within two seconds and the result as it opens. From the moment that the
+/// for a kill or a close. The store writes a change within two seconds and the result as it opens, on a thread of its own as in
+/// the window. From the moment that the
 /// goals of a stage are met until its result opens, the disk must hold the clear with the stars that the score has earned by
 /// then and their gold; the result must then have paid once for each star that bonus time added. A close while halted saves
 /// and ends the app, as the window does. With <see cref="WritesOn"/> the halted app goes on saving what it holds, so that a kill
@@ -123,10 +124,14 @@ public sealed class SaveWatch : IDisposable
             promised = current;
     }
 
-    /// <summary>Tells what must be on the disk and what may be, then waits to be killed or closed.</summary>
+    /// <summary>
+    /// Tells what must be on the disk and what may be, then waits to be killed or closed. A store that writes in the background
+    /// has a save of the last steps in hand, which the step would have ended with had it written at once; the line waits for it.
+    /// </summary>
     void Halt()
     {
         HaltWhen = null;
+        App.Store.Settle();
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             halt = Phase,
@@ -152,7 +157,7 @@ public sealed class SaveWatch : IDisposable
             App.Store.Save();
         }
 
-        App.Store.Save();
+        App.Store.SaveBeforeExit();
         Environment.Exit(0);
     }
 }

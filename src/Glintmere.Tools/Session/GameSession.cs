@@ -29,6 +29,7 @@ public sealed class GameSession
             Screen = options.Screen,
             WallClock = Clock,
             Profile = Profile,
+            SavesInBackground = options.SavesInBackground,
             Workspace = options.Workspace ?? new MemoryFolder(),
             Display = options.Display,
             Speaker = options.Speaker,

@@ -10,6 +10,9 @@ public sealed record SessionOptions
 
     public IFolder? Workspace { get; init; }
 
+    /// <summary>Whether the store writes on a thread of its own, as in the window.</summary>
+    public bool SavesInBackground { get; init; }
+
     /// <summary>In place of the packaged files.</summary>
     public Resources? Resources { get; init; }
 

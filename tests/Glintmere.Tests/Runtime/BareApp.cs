@@ -3,11 +3,12 @@ namespace Glintmere.Tests;
 /// <summary>The runtime with no game in it.</summary>
 public static class BareApp
 {
-    public static void Boot(IFolder? profile = null, IDisplay? display = null) =>
+    public static void Boot(IFolder? profile = null, IDisplay? display = null, bool savesInBackground = false) =>
         App.Boot(new Host(Desktop.PackagedFiles.Resources, Settings.Load(Desktop.PackagedFiles.Resources.Folder))
         {
             Profile = profile ?? new MemoryFolder(),
             Display = display,
+            SavesInBackground = savesInBackground,
         });
 
     public static void Step(int steps = 1)

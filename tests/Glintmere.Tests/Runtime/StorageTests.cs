@@ -240,7 +240,7 @@ public sealed class StorageTests : IDisposable
         Log.Begin(Hear);
         App.Store.SetInt("gold", 5);
         Assert.False(App.Store.Save());
-        Assert.True(App.Store.IsWaitingOnHold);
+        Assert.True(App.Store.IsSaving);
         Assert.Null(App.Store.SaveFailure);
 
         using var letGo = new Timer(_ => isHeld = false, null, 300, Timeout.Infinite);
@@ -248,6 +248,49 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(5, GoldIn(KeyValueStore.FileName));
         Assert.Empty(errors);
+    }
+
+    // In the window the store writes on a thread of its own. While the disk takes its time every step goes on, a save that falls
+    // due meanwhile follows the one being written, and a quit waits for the disk.
+    [Fact]
+    public void A_save_in_the_background_stops_no_step_and_a_quit_waits_for_the_disk()
+    {
+        using var disk = new ManualResetEventSlim();
+        using var letGo = new Timer(_ => disk.Set(), null, 3000, Timeout.Infinite);
+        BareApp.Boot(Slowed(disk), savesInBackground: true);
+        App.Store.SetInt("gold", 5);
+
+        Assert.False(App.Store.Save());
+        App.Store.SetInt("gold", 6);
+        BareApp.Step(3 * Clock.StepsPerSecond);
+        Assert.Equal((true, false), (App.Store.IsSaving, folder.Exists(KeyValueStore.FileName)));
+
+        disk.Set();
+        for (int tries = 0; App.Store.IsSaving && tries < 500; tries++)
+        {
+            Thread.Sleep(10);
+            BareApp.Step();
+        }
+
+        Assert.Equal((6, 6), (GoldIn(KeyValueStore.FileName), GoldIn(KeyValueStore.LastGoodName)));
+        App.Store.SetInt("gold", 7);
+        App.Quit();
+        Assert.Equal((false, 7, 7), (App.Store.IsSaving, GoldIn(KeyValueStore.FileName), GoldIn(KeyValueStore.LastGoodName)));
+        Assert.Empty(errors);
+    }
+
+    // A new run of the app on the same folder reads it only once the last run's write has landed.
+    [Fact]
+    public void A_restart_reads_what_the_save_in_the_background_was_writing()
+    {
+        using var disk = new ManualResetEventSlim();
+        using var letGo = new Timer(_ => disk.Set(), null, 300, Timeout.Infinite);
+        BareApp.Boot(Slowed(disk), savesInBackground: true);
+        App.Store.SetInt("gold", 5);
+        App.Store.Save();
+
+        BareApp.Boot(folder);
+        Assert.Equal(5, App.Store.GetInt("gold"));
     }
 
     // A key's name spoilt in one copy leaves its value under a name that the other lacks: the name that can be checked is right.
@@ -427,6 +470,13 @@ public sealed class StorageTests : IDisposable
 
     [Fact]
     public void No_path_leads_out_of_a_folder() => Assert.Throws<IOException>(() => folder.Write("Stage/../../out.txt", ""));
+
+    /// <summary>The test's folder, on a disk that renames nothing until <paramref name="disk"/> is set.</summary>
+    private DiskFolder Slowed(ManualResetEventSlim disk) => new(folder.PathOf(""), (temporary, target) =>
+    {
+        disk.Wait();
+        File.Move(temporary, target, overwrite: true);
+    });
 
     private void Hear(LogLevel level, string message)
     {

@@ -77,21 +77,28 @@ public sealed class PurchaseTests
         Assert.Equal(PackGold, Player.MyGold);
     }
 
-    // The file is held from before the goods are saved until a moment after: the purchase waits for the next tries.
-    [Fact]
-    public void A_purchase_saved_while_another_program_holds_the_store_for_a_moment_is_completed()
+    // The file is held from before the goods are saved until a moment after, or for longer than a save waits: the purchase waits
+    // for the next tries, and in the window for the store's own thread as well, and is completed only once the goods are saved.
+    [Theory]
+    [InlineData(false, 0.3f)]
+    [InlineData(true, 0.3f)]
+    [InlineData(false, 3)]
+    [InlineData(true, 3)]
+    public void A_purchase_saved_while_another_program_holds_the_store_is_completed_once_the_goods_are_on_disk(bool savesInBackground, float heldSeconds)
     {
         bool isHeld = false;
         using var disk = new TemporaryProfile();
-        var game = OnMap(disk.Holding(Road.ProfileAfter(3), () => isHeld)).Buy(ProductKind.gold_3);
+        var game = OnMap(disk.Holding(Road.ProfileAfter(3), () => isHeld), savesInBackground).Buy(ProductKind.gold_3);
         isHeld = true;
-        game.Until(() => Calls("deliver").Count > 0, 10).Wait(0.3f);
+        game.Until(() => Calls("deliver").Count > 0, 10).Wait(heldSeconds);
         isHeld = false;
+        bool told = Layer.IsShowing(PopupId.Notice);
         game.Wait(3);
 
         Assert.Equal(PackGold, Player.MyGold);
-        Assert.Single(Calls("complete"));
-        Assert.DoesNotContain("gold_28000", App.Profile.Read("services/store.json"));
+        // One left unfinished is delivered again at the next start.
+        Assert.Equal((heldSeconds < 1 ? 1 : 0, heldSeconds > 1), (Calls("complete").Count, told));
+        Assert.Equal(heldSeconds > 1, App.Profile.Read("services/store.json")!.Contains("gold_28000"));
     }
 
     [Theory]

@@ -16,12 +16,16 @@ static class ServiceRig
     public static string Text(int id) => TableDataManager.Instance.GetLocalizeText(id);
 
     /// <summary>Starts with an empty journal. Each setting reads "Ads.Video=fail", below "Simulation".</summary>
-    public static GameSession Boot(IFolder? profile, params string[] settings)
+    public static GameSession Boot(IFolder? profile, params string[] settings) => Boot(profile, savesInBackground: false, settings);
+
+    /// <param name="savesInBackground">Whether the store writes on a thread of its own, as in the window.</param>
+    public static GameSession Boot(IFolder? profile, bool savesInBackground, params string[] settings)
     {
         profile?.Delete(Journal.Path);
         return new GameSession(new SessionOptions
         {
             Profile = profile,
+            SavesInBackground = savesInBackground,
             Configure = all =>
             {
                 foreach (var parts in settings.Select(setting => setting.Split('=')))
@@ -30,8 +34,10 @@ static class ServiceRig
         });
     }
 
-    public static GameSession OnMap(IFolder profile, params string[] settings) =>
-        Boot(profile, settings).Loaded().UntilMap().Wait(WarmUpSeconds);
+    public static GameSession OnMap(IFolder profile, params string[] settings) => OnMap(profile, savesInBackground: false, settings);
+
+    public static GameSession OnMap(IFolder profile, bool savesInBackground, params string[] settings) =>
+        Boot(profile, savesInBackground, settings).Loaded().UntilMap().Wait(WarmUpSeconds);
 
     public static GameSession OnMap(params string[] settings) => OnMap(Road.ProfileAfter(3), settings);
 

@@ -141,16 +141,14 @@ public sealed class InAppPurchaser : Component, IStoreListener
         if (!PaidTransactions.Contains(purchase.TransactionId))
             BuyOK(purchase);
 
-        // Until the goods are on disk, the store's copy is the only proof of payment. A file that another program holds for a
-        // moment is tried again on the next frames, and the purchase waits for that rather than calling itself unrecorded.
-        bool saved = App.Store.Save();
-        while (!saved && App.Store.IsWaitingOnHold)
-        {
+        // Until the goods are on disk, the store's copy is the only proof of payment. The save may be written on the store's own
+        // thread, and a file that another program holds for a moment is tried again on the next frames; the purchase waits for
+        // the save to end rather than calling itself unrecorded.
+        App.Store.Save();
+        while (App.Store.IsSaving)
             yield return Wait.Frame;
-            saved = !App.Store.IsWaitingOnHold && App.Store.SaveFailure == null;
-        }
 
-        if (saved)
+        if (App.Store.SaveFailure == null)
             Game.Services.Store.Complete(purchase);
         else
             App.Scenes.Find<StorageNotice>()?.TellUnrecorded();
