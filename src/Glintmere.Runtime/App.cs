@@ -19,6 +19,9 @@ public static class App
 
     public static KeyValueStore Store { get; private set; } = null!;
 
+    /// <summary>Where the player's files are written without a frame waiting for the disk.</summary>
+    public static DiskQueue Disk { get; private set; } = null!;
+
     public static ScreenSize Screen => Host.Screen;
 
     public static Settings Settings => Host.Settings;
@@ -64,7 +67,8 @@ public static class App
         Tweens = new TweenRunner();
         // A write that the last run began must not land on the files that this one reads.
         Store?.Settle();
-        Store = new KeyValueStore(host.Profile, host.SavesInBackground);
+        Disk = new DiskQueue(host.SavesInBackground);
+        Store = new KeyValueStore(host.Profile, Disk);
         Font = null;
         IsPaused = false;
         HasQuit = false;
@@ -83,6 +87,7 @@ public static class App
         Routines.Resume(RoutinePhase.Update);
         Scenes.LateUpdate();
         Routines.Resume(RoutinePhase.EndOfFrame);
+        Disk.Answer();
         Store.SaveWhenDue();
     }
 

@@ -13,8 +13,8 @@ public sealed record Host(Resources Resources, Settings Settings)
     public IFolder Profile { get; init; } = new MemoryFolder();
 
     /// <summary>
-    /// Whether the player's store writes on a thread of its own, so that no frame waits for the disk. Else a save is on the disk
-    /// when it returns.
+    /// Whether the player's store and the services write their files on a thread of their own (<see cref="DiskQueue"/>), so that
+    /// no frame waits for the disk. Else a write is on the disk when it returns.
     /// </summary>
     public bool SavesInBackground { get; init; }
 

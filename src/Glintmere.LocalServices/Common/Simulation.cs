@@ -19,8 +19,8 @@ abstract class Simulation(string name, Journal journal)
     // reports a score after every stage would otherwise say the same of the same folder again and again.
     readonly HashSet<string> loggedFailures = [];
 
-    // The state that the last change could not write, which serves in place of the file for the rest of the run, as the
-    // player's store keeps its values; every later change tries the file again.
+    // The state of the last change until the file is known to hold it: while it is being written, and for the rest of the run if
+    // it could not be, as the player's store keeps its values; every later change tries the file again.
     string? heldState;
 
     string StatePath => $"services/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}.json";
@@ -63,21 +63,27 @@ abstract class Simulation(string name, Journal journal)
     }
 
     /// <summary>
-    /// Changes the state file whole or not at all. A change that cannot be written is kept for the run all the same, as the
-    /// player's store keeps its values.
+    /// Changes the state file whole or not at all, written as the disk allows, without the step waiting for it. A change that
+    /// cannot be written is kept for the run all the same, as the player's store keeps its values.
     /// </summary>
     protected void Change<T>(Action<T> change) where T : new()
     {
         heldState = Changed(change);
-        WriteWhileHeld(() => Write(heldState), answer: _ => { });
+        WriteNewest(HoldTries - 1);
     }
 
     /// <summary>
     /// Changes a state that must outlast the run, as an order that the player pays for, and answers whether it reached the file;
-    /// one that cannot be written is dropped.
+    /// one that cannot be written is dropped. Each try is written at once, after the writes handed to the disk before, so that
+    /// none of those lands on it and no state is built on one that may yet be dropped; it comes only when the player pays.
     /// </summary>
-    protected void ChangeLasting<T>(Action<T> change, Action<bool> answer) where T : new() =>
-        WriteWhileHeld(() => Write(Changed(change)), answer);
+    protected void ChangeLasting<T>(Action<T> change, Action<bool> answer) where T : new() => WriteWhileHeld(
+        () =>
+        {
+            App.Disk.Settle();
+            return Write(Changed(change));
+        },
+        answer);
 
     string Changed<T>(Action<T> change) where T : new()
     {
@@ -97,23 +103,59 @@ abstract class Simulation(string name, Journal journal)
             answer(written is true);
     }
 
-    /// <summary>True when the file was written, false when another program holds it, and null for any other failure.</summary>
-    bool? Write(string? text)
+    /// <summary>Hands the newest state to the disk; a hold is tried again as <see cref="WriteWhileHeld"/> does, with the newest then.</summary>
+    void WriteNewest(int triesLeft)
     {
-        if (text is null)
-            return true;
+        if (heldState is not { } text)
+            return;
+
+        string path = StatePath;
+        App.Disk.Run(() => Attempt(() => App.Profile.Write(path, text)), failure =>
+        {
+            if (Written(text, failure) is false && triesLeft > 0 && ReferenceEquals(heldState, text))
+                Tween.After(HoldPause, () => WriteNewest(triesLeft - 1));
+        });
+    }
+
+    /// <summary>
+    /// Writes a state built from the newest one at once. True when the file was written, false when another program holds it, and
+    /// null for any other failure.
+    /// </summary>
+    bool? Write(string text)
+    {
+        // It was built from the newest state, which the file now holds.
+        var failure = Attempt(() => App.Profile.Write(StatePath, text));
+        if (failure is null)
+            heldState = null;
+        return Written(text, failure);
+    }
+
+    static IOException? Attempt(Action write)
+    {
         try
         {
-            App.Profile.Write(StatePath, text);
-            heldState = null;
+            write();
+            return null;
+        }
+        catch (IOException failure)
+        {
+            return failure;
+        }
+    }
+
+    /// <summary>Takes in how a write of <paramref name="text"/> went; a state changed since stays held until it is written too.</summary>
+    bool? Written(string text, IOException? failure)
+    {
+        if (failure is null)
+        {
+            if (ReferenceEquals(heldState, text))
+                heldState = null;
             ForgetFailures();
             return true;
         }
-        catch (IOException error)
-        {
-            LogOnce($"{StatePath} cannot be written: {error.Message}");
-            return error is WriteFailure { Fault: WriteFault.InUse } ? false : null;
-        }
+
+        LogOnce($"{StatePath} cannot be written: {failure.Message}");
+        return failure is WriteFailure { Fault: WriteFault.InUse } ? false : null;
     }
 
     /// <summary>Logs a failure of this service's files the first time since its last successful write.</summary>

@@ -6,7 +6,7 @@ namespace Glintmere.Runtime;
 /// <summary>
 /// The player's strings and integers, kept as one flat JSON object. A change reaches the disk within two seconds. Beside the file
 /// lies its last good copy: the file as it was read back whole after a save, so that damage to either never reaches the other.
-/// A store that writes in the background does a save's writes, flushes and read-back on a thread of its own, in the same order,
+/// A store that writes in the background hands a save's writes, flushes and read-back to a thread of their own, in the same order,
 /// and takes in how it went on a later step; else a save is on the disk when it returns.
 /// </summary>
 public sealed class KeyValueStore
@@ -24,7 +24,7 @@ public sealed class KeyValueStore
     private const int Megabytes = IFolder.PlayerFileLimit / 1024 / 1024;
 
     private readonly IFolder folder;
-    private readonly bool inBackground;
+    private readonly DiskQueue disk;
     private readonly Dictionary<string, object> values;
 
     // Each cause of a failed save is logged once, until both files are saved; the saves go on being tried.
@@ -36,11 +36,11 @@ public sealed class KeyValueStore
     /// <summary>The main file and its last good copy as the load found them, for <see cref="Mend"/>.</summary>
     private Copy main = new(FileName), lastGood = new(LastGoodName);
 
-    /// <summary>The save that the disk is busy with, in the background.</summary>
-    private (Job Job, Task<Outcome> Disk)? writing;
-
     private bool unsaved;
     private bool isLastGoodBehind;
+
+    /// <summary>Whether a save was handed to the disk in the background, and its outcome has not come back yet.</summary>
+    private bool isWriting;
 
     /// <summary>Whether a save was asked for while another was being written; it follows that one.</summary>
     private bool isAsked;
@@ -51,11 +51,11 @@ public sealed class KeyValueStore
     private int stepsUnsaved;
     private long steps;
 
-    /// <param name="inBackground">Whether saves are written on a thread of the store's own, so that no step waits for the disk.</param>
-    public KeyValueStore(IFolder folder, bool inBackground = false)
+    /// <param name="disk">Where the saves are written; by default at once.</param>
+    public KeyValueStore(IFolder folder, DiskQueue? disk = null)
     {
         this.folder = folder;
-        this.inBackground = inBackground;
+        this.disk = disk ?? new DiskQueue(inBackground: false);
         values = Load();
     }
 
@@ -89,7 +89,7 @@ public sealed class KeyValueStore
     /// for less than a second so far, and it is tried again within a fifth of a second of play. Only then does
     /// <see cref="SaveFailure"/> say how it went.
     /// </summary>
-    public bool IsSaving => writing != null || isAsked || IsHoldPassing(FileName);
+    public bool IsSaving => isWriting || isAsked || IsHoldPassing(FileName);
 
     /// <summary>
     /// When neither file could be read and the store began empty, the names under which the damaged ones were kept; else empty.
@@ -131,7 +131,7 @@ public sealed class KeyValueStore
     public bool Save() => Save(atOnce: false);
 
     /// <summary>
-    /// Saves as the app ends, after the save in the background. No step follows in which a held file could be tried again, so the
+    /// Saves as the app ends, after every write handed to the disk, its own and others'. No step follows in which a held file could be tried again, so the
     /// wait for the other program to let go is spent here, for the second that a save waits at most.
     /// </summary>
     public bool SaveBeforeExit()
@@ -148,12 +148,13 @@ public sealed class KeyValueStore
     }
 
     /// <summary>
-    /// Waits until the disk has what was handed to it: the save being written in the background, and one asked for meanwhile.
+    /// Waits until the disk has what was handed to it: the save being written in the background, with every write handed over
+    /// before it, and one asked for meanwhile.
     /// What changed since, and a file that another program holds, wait for their steps as before.
     /// </summary>
     public void Settle()
     {
-        Collect(wait: true);
+        disk.Settle();
         if (isAsked)
             Save(atOnce: true);
     }
@@ -210,7 +211,6 @@ public sealed class KeyValueStore
     internal void SaveWhenDue()
     {
         steps++;
-        Collect(wait: false);
         bool isDue = (unsaved || isLastGoodBehind) && ++stepsUnsaved >= SaveDelaySteps;
         if (isDue || isAsked)
             Save();
@@ -232,8 +232,9 @@ public sealed class KeyValueStore
     private bool Save(bool atOnce)
     {
         stepsUnsaved = 0;
-        Collect(wait: atOnce);
-        if (writing != null)
+        if (atOnce)
+            disk.Settle();
+        if (isWriting)
         {
             isAsked = true;
             return false;
@@ -259,21 +260,17 @@ public sealed class KeyValueStore
     /// <returns>Whether the file holds the save by now.</returns>
     private bool Hand(Job job, bool atOnce)
     {
-        if (atOnce || !inBackground)
+        if (atOnce)
             return Apply(job, Write(job));
 
-        writing = (job, Task.Run(() => Write(job)));
-        return false;
-    }
-
-    /// <summary>Takes in how the save in the background went, once it has ended, or after waiting for it.</summary>
-    private void Collect(bool wait)
-    {
-        if (writing is not { } pending || !(wait || pending.Disk.IsCompleted))
-            return;
-
-        writing = null;
-        Apply(pending.Job, pending.Disk.GetAwaiter().GetResult());
+        bool saved = false;
+        isWriting = true;
+        disk.Run(() => Write(job), outcome =>
+        {
+            isWriting = false;
+            saved = Apply(job, outcome);
+        });
+        return saved;
     }
 
     /// <summary>

@@ -65,6 +65,23 @@ public sealed class GameSession
 
     public GameSession Wait(float seconds) => Step(Runtime.Clock.StepsIn(seconds));
 
+    /// <summary>
+    /// Waits as the window does, a step every sixtieth of a second, so that the disk keeps the pace with play that it has there
+    /// when the files are written in the background.
+    /// </summary>
+    public GameSession WaitInRealTime(float seconds)
+    {
+        for (int step = 0; step < Runtime.Clock.StepsIn(seconds); step++)
+        {
+            long due = System.Diagnostics.Stopwatch.GetTimestamp() + System.Diagnostics.Stopwatch.Frequency / Runtime.Clock.StepsPerSecond;
+            Step();
+            while (System.Diagnostics.Stopwatch.GetTimestamp() < due)
+                Thread.Sleep(1);
+        }
+
+        return this;
+    }
+
     /// <summary>Steps until the condition holds, and fails when that takes too much game time.</summary>
     public GameSession Until(
         Func<bool> condition,

@@ -10,7 +10,7 @@ public sealed record SessionOptions
 
     public IFolder? Workspace { get; init; }
 
-    /// <summary>Whether the store writes on a thread of its own, as in the window.</summary>
+    /// <summary>Whether the store and the services write on a thread of their own, as in the window.</summary>
     public bool SavesInBackground { get; init; }
 
     /// <summary>In place of the packaged files.</summary>

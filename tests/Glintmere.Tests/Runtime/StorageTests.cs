@@ -255,9 +255,9 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_save_in_the_background_stops_no_step_and_a_quit_waits_for_the_disk()
     {
-        using var disk = new ManualResetEventSlim();
-        using var letGo = new Timer(_ => disk.Set(), null, 3000, Timeout.Infinite);
-        BareApp.Boot(Slowed(disk), savesInBackground: true);
+        using var disk = new SlowDisk();
+        using var letGo = new Timer(_ => disk.LetGo(), null, 3000, Timeout.Infinite);
+        BareApp.Boot(disk.Folder(folder.PathOf("")), savesInBackground: true);
         App.Store.SetInt("gold", 5);
 
         Assert.False(App.Store.Save());
@@ -265,7 +265,7 @@ public sealed class StorageTests : IDisposable
         BareApp.Step(3 * Clock.StepsPerSecond);
         Assert.Equal((true, false), (App.Store.IsSaving, folder.Exists(KeyValueStore.FileName)));
 
-        disk.Set();
+        disk.LetGo();
         for (int tries = 0; App.Store.IsSaving && tries < 500; tries++)
         {
             Thread.Sleep(10);
@@ -283,9 +283,9 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_restart_reads_what_the_save_in_the_background_was_writing()
     {
-        using var disk = new ManualResetEventSlim();
-        using var letGo = new Timer(_ => disk.Set(), null, 300, Timeout.Infinite);
-        BareApp.Boot(Slowed(disk), savesInBackground: true);
+        using var disk = new SlowDisk();
+        using var letGo = new Timer(_ => disk.LetGo(), null, 300, Timeout.Infinite);
+        BareApp.Boot(disk.Folder(folder.PathOf("")), savesInBackground: true);
         App.Store.SetInt("gold", 5);
         App.Store.Save();
 
@@ -470,13 +470,6 @@ public sealed class StorageTests : IDisposable
 
     [Fact]
     public void No_path_leads_out_of_a_folder() => Assert.Throws<IOException>(() => folder.Write("Stage/../../out.txt", ""));
-
-    /// <summary>The test's folder, on a disk that renames nothing until <paramref name="disk"/> is set.</summary>
-    private DiskFolder Slowed(ManualResetEventSlim disk) => new(folder.PathOf(""), (temporary, target) =>
-    {
-        disk.Wait();
-        File.Move(temporary, target, overwrite: true);
-    });
 
     private void Hear(LogLevel level, string message)
     {

@@ -10,11 +10,14 @@ public sealed class ServiceFilesTests : IDisposable
 
     public void Dispose() => directory.Dispose();
 
-    // What a service cannot write it keeps for the run, as the player's store does: an offer pays once, and the id stays.
-    [Fact]
-    public void A_service_whose_state_cannot_be_written_keeps_it_for_the_run()
+    // What a service cannot write it keeps for the run, as the player's store does: an offer pays once, and the id stays. In the
+    // window the files are written on a thread of their own, and the same holds.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_service_whose_state_cannot_be_written_keeps_it_for_the_run(bool savesInBackground)
     {
-        var game = OnMap(Prepare(isWritable: false));
+        var game = OnMap(Prepare(isWritable: false), savesInBackground);
         string id = Native_Brige.GetUUID();
 
         Layer.Open(PopupId.Shop);
@@ -44,31 +47,56 @@ public sealed class ServiceFilesTests : IDisposable
     // A backup or virus scan may hold a file for a moment just after a write. The order is tried again on later steps and goes
     // through once the file is let go; a hold that outlasts a second declines it, and the player pays nothing.
     [Theory]
-    [InlineData(3, true)]
-    [InlineData(int.MaxValue, false)]
-    public void An_order_waits_out_a_short_hold_of_the_stores_file(int refusals, bool isBought)
+    [InlineData(3, true, false)]
+    [InlineData(int.MaxValue, false, false)]
+    [InlineData(3, true, true)]
+    [InlineData(int.MaxValue, false, true)]
+    public void An_order_waits_out_a_short_hold_of_the_stores_file(int refusals, bool isBought, bool savesInBackground)
     {
         Prepare(isWritable: true);
-        var game = OnMap(HeldFile.In(directory.Path, "services/store.json", isHeld: () => refusals-- > 0));
+        var game = OnMap(HeldFile.In(directory.Path, "services/store.json", isHeld: () => refusals-- > 0), savesInBackground);
         int gold = Player.MyGold;
 
-        game.Buy(ProductKind.gold_1).Wait(3);
+        game.Buy(ProductKind.gold_1).Wait(3, savesInBackground);
 
         Assert.Equal(isBought, Player.MyGold > gold);
     }
 
-    [Fact]
-    public void An_offer_earned_while_its_file_is_held_for_a_moment_reaches_the_file()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_offer_earned_while_its_file_is_held_for_a_moment_reaches_the_file(bool savesInBackground)
     {
         Prepare(isWritable: true);
         int refusals = 3;
-        var game = OnMap(HeldFile.In(directory.Path, "services/offerwall.json", isHeld: () => refusals-- > 0));
+        var game = OnMap(HeldFile.In(directory.Path, "services/offerwall.json", isHeld: () => refusals-- > 0), savesInBackground);
 
         Layer.Open(PopupId.Shop);
-        game.UntilPopup(PopupId.Shop).Click("Offerwall").UntilScreen("Offerwall").Click("Game").Wait(1.5f);
+        game.UntilPopup(PopupId.Shop).Click("Offerwall").UntilScreen("Offerwall").Click("Game").Wait(1.5f, savesInBackground);
 
         Assert.Equal(-1, refusals);
         Assert.Contains("\"Balance\": 250", File.ReadAllText(directory.Path + "/services/offerwall.json"));
+    }
+
+    // While the disk takes its time with an offer's file, play goes on, and the offer is paid from the state being written.
+    [Fact]
+    public void An_offer_earned_while_the_disk_is_slow_is_paid_once_and_reaches_the_file_later()
+    {
+        Prepare(isWritable: true);
+        using var disk = new SlowDisk(isStalled: false);
+        string offerwall = Path.GetFullPath(directory.Path + "/services/offerwall.json");
+        var game = OnMap(disk.Folder(directory.Path, stalls: target => target == offerwall), savesInBackground: true);
+
+        disk.Stall();
+        using var letGo = new Timer(_ => disk.LetGo(), null, 10_000, Timeout.Infinite);
+        Layer.Open(PopupId.Shop);
+        game.UntilPopup(PopupId.Shop).Click("Offerwall").UntilScreen("Offerwall").Click("Game").Press(Key.Escape).Wait(1);
+        game.Click(nameof(OfferwallPopup.ButtonAction_Apply)).Wait(1);
+        Assert.Equal((250, false), (Player.MyGold, File.Exists(offerwall)));
+
+        disk.LetGo();
+        App.Disk.Settle();
+        Assert.Contains("\"Balance\": 0", File.ReadAllText(offerwall));
     }
 
     // Such a file is a service that has never seen the player, and the next write puts a sound one in its place.
