@@ -19,48 +19,58 @@ public sealed class Journal
         Converters = { new JsonStringEnumConverter() },
     };
 
+    // Only the disk's work touches it, one job after another.
     int? size;
 
+    /// <summary>The line is written as the disk allows, after those before it, without the step waiting for it.</summary>
     public void Write(string service, string call, object? details)
     {
         var line = JsonSerializer.Serialize(new Entry(App.Clock.Utc, service, call, details), Format) + "\n";
+        var folder = App.Profile;
+        App.Disk.Run(() => Append(folder, line), _ => { });
+    }
+
+    bool Append(IFolder folder, string line)
+    {
         try
         {
-            size ??= Read().Length;
+            size ??= Read(folder).Length;
             var length = Encoding.UTF8.GetByteCount(line);
             if (size + length > MaxBytes)
-                size = DropOlderHalf();
+                size = DropOlderHalf(folder);
 
-            App.Profile.Append(Path, line);
+            folder.Append(Path, line);
             size += length;
+            return true;
         }
         catch (IOException)
         {
             // A full disk costs the journal its line, and the game nothing.
             size = null;
+            return false;
         }
     }
 
     /// <summary>A journal longer than this one ever grows, or endless, was not written by it, and is begun anew.</summary>
-    static byte[] Read()
+    static byte[] Read(IFolder folder)
     {
         try
         {
-            return App.Profile.ReadBytes(Path, MaxBytes) ?? [];
+            return folder.ReadBytes(Path, MaxBytes) ?? [];
         }
         catch (FileTooLarge)
         {
-            App.Profile.WriteBytes(Path, []);
+            folder.WriteBytes(Path, []);
             return [];
         }
     }
 
-    static int DropOlderHalf()
+    static int DropOlderHalf(IFolder folder)
     {
-        var newer = Read().AsSpan();
+        var newer = Read(folder).AsSpan();
         newer = newer[Math.Max(0, newer.Length - MaxBytes / 2)..];
         newer = newer[(newer.IndexOf((byte)'\n') + 1)..];
-        App.Profile.WriteBytes(Path, newer.ToArray());
+        folder.WriteBytes(Path, newer.ToArray());
         return newer.Length;
     }
 

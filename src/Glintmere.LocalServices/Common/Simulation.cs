@@ -110,7 +110,7 @@ abstract class Simulation(string name, Journal journal)
             return;
 
         string path = StatePath;
-        App.Disk.Run(() => Attempt(() => App.Profile.Write(path, text)), failure =>
+        App.Disk.Run(() => FailureOf(() => App.Profile.Write(path, text)), failure =>
         {
             if (Written(text, failure) is false && triesLeft > 0 && ReferenceEquals(heldState, text))
                 Tween.After(HoldPause, () => WriteNewest(triesLeft - 1));
@@ -124,17 +124,18 @@ abstract class Simulation(string name, Journal journal)
     bool? Write(string text)
     {
         // It was built from the newest state, which the file now holds.
-        var failure = Attempt(() => App.Profile.Write(StatePath, text));
+        var failure = FailureOf(() => App.Profile.Write(StatePath, text));
         if (failure is null)
             heldState = null;
         return Written(text, failure);
     }
 
-    static IOException? Attempt(Action write)
+    /// <summary>What the disk refused of <paramref name="access"/>, or null.</summary>
+    protected static IOException? FailureOf(Action access)
     {
         try
         {
-            write();
+            access();
             return null;
         }
         catch (IOException failure)

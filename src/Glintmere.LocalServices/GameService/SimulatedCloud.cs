@@ -9,10 +9,27 @@ sealed class SimulatedCloud(Journal journal) : Simulation("Cloud", journal), ICl
         Later(() => done(Fails("Open") ? null : new SavedGame(name, TimeSpan.Zero, "")));
     }
 
+    /// <summary>The file is written as the disk allows, without the step waiting for it.</summary>
     public void Commit(SavedGame game, byte[] data, Action<bool> done)
     {
         Record("commit", game);
-        Later(() => done(Attempt("Write", () => App.Profile.WriteBytes(PathOf(game), data))));
+        string path = PathOf(game);
+        Later(() =>
+        {
+            if (Fails("Write"))
+            {
+                done(false);
+                return;
+            }
+
+            App.Disk.Run(() => FailureOf(() => App.Profile.WriteBytes(path, data)), failure =>
+            {
+                bool written = Succeeded(failure);
+                if (written)
+                    ForgetFailures();
+                done(written);
+            });
+        });
     }
 
     public void Read(SavedGame game, Action<byte[]?> done)
@@ -21,29 +38,18 @@ sealed class SimulatedCloud(Journal journal) : Simulation("Cloud", journal), ICl
         Later(() =>
         {
             byte[]? data = null;
-            Attempt("Read", () => data = App.Profile.ReadBytes(PathOf(game), IFolder.PlayerFileLimit) ?? []);
+            if (!Fails("Read"))
+                Succeeded(FailureOf(() => data = App.Profile.ReadBytes(PathOf(game), IFolder.PlayerFileLimit) ?? []));
             done(data);
         });
     }
 
     static string PathOf(SavedGame game) => $"services/cloud/{Uri.EscapeDataString(game.Name)}.json";
 
-    bool Attempt(string call, Action access)
+    bool Succeeded(IOException? failure)
     {
-        if (Fails(call))
-            return false;
-
-        try
-        {
-            access();
-            if (call == "Write")
-                ForgetFailures();
-            return true;
-        }
-        catch (IOException error)
-        {
-            LogOnce($"The simulated cloud failed: {error.Message}");
-            return false;
-        }
+        if (failure is not null)
+            LogOnce($"The simulated cloud failed: {failure.Message}");
+        return failure is null;
     }
 }

@@ -131,8 +131,8 @@ public sealed class KeyValueStore
     public bool Save() => Save(atOnce: false);
 
     /// <summary>
-    /// Saves as the app ends, after every write handed to the disk, its own and others'. No step follows in which a held file could be tried again, so the
-    /// wait for the other program to let go is spent here, for the second that a save waits at most.
+    /// Saves as the app ends, after every write handed to the disk, its own and others'. No step follows in which a held file
+    /// could be tried again, so the wait for the other program to let go is spent here, for the second that a save waits at most.
     /// </summary>
     public bool SaveBeforeExit()
     {
@@ -149,8 +149,7 @@ public sealed class KeyValueStore
 
     /// <summary>
     /// Waits until the disk has what was handed to it: the save being written in the background, with every write handed over
-    /// before it, and one asked for meanwhile.
-    /// What changed since, and a file that another program holds, wait for their steps as before.
+    /// before it, and one asked for meanwhile. What changed since, and a file that another program holds, wait for their steps.
     /// </summary>
     public void Settle()
     {

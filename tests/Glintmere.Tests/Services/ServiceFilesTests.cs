@@ -99,6 +99,25 @@ public sealed class ServiceFilesTests : IDisposable
         Assert.Contains("\"Balance\": 0", File.ReadAllText(offerwall));
     }
 
+    // The cloud's file goes the same way: the loading circle turns while the disk takes its time, and the save is told done once
+    // it is written.
+    [Fact]
+    public void A_cloud_save_while_the_disk_is_slow_is_told_done_once_it_is_written()
+    {
+        Prepare(isWritable: true);
+        using var disk = new SlowDisk(isStalled: false);
+        var game = OnMap(disk.Folder(directory.Path, stalls: target => target.Contains("/services/cloud/", StringComparison.Ordinal)), savesInBackground: true);
+
+        disk.Stall();
+        using var letGo = new Timer(_ => disk.LetGo(), null, 10_000, Timeout.Infinite);
+        GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SavedGameName, GPGS_Manager.SaveGameType.Save, bLogin: true, LoadingType.Circle);
+        game.Wait(3);
+        Assert.Equal((true, true), (Loading.Instance.m_isShow, disk.IsStalled));
+
+        disk.LetGo();
+        Assert.Equal(Text(TextId.SaveDone), game.Notice());
+    }
+
     // Such a file is a service that has never seen the player, and the next write puts a sound one in its place.
     [Theory]
     [InlineData(Journal.Path)]
