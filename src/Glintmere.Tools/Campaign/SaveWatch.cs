@@ -151,10 +151,12 @@ public sealed class SaveWatch : IDisposable
                 continue;
             }
 
-            // The store writes only what changed; a value set aside and back marks it changed with the same contents as before.
+            // The store writes only what changed; a value set aside and back marks it changed with the same contents as before. No
+            // step runs while halted, so the disk's answers are taken in here, and each save follows the last at once.
             App.Store.SetString(key, value + " ");
             App.Store.SetString(key, value);
             App.Store.Save();
+            App.Disk.Answer();
         }
 
         App.Store.SaveBeforeExit();
