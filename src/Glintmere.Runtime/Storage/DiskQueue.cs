@@ -20,7 +20,8 @@ public sealed class DiskQueue(bool inBackground)
 
     /// <summary>
     /// Runs <paramref name="work"/>, which must touch nothing that the game's thread does, and hands its result to
-    /// <paramref name="answer"/> on the game's thread. An exception of the work is thrown there, in place of the answer.
+    /// <paramref name="answer"/> on the game's thread. An exception of the work is thrown there, in place of the answer, when the
+    /// work ran in the background.
     /// </summary>
     public void Run<T>(Func<T> work, Action<T> answer)
     {
@@ -48,13 +49,16 @@ public sealed class DiskQueue(bool inBackground)
             TaskScheduler.Default);
     }
 
-    /// <summary>Gives the answers of the jobs that have ended, in their order.</summary>
+    /// <summary>
+    /// Gives the answers of the jobs that have ended, in their order. An exception ends only its own answer and is logged as a
+    /// fault, as a component's is.
+    /// </summary>
     public void Answer()
     {
         while (answers.TryDequeue(out var answer))
         {
             waiting--;
-            answer();
+            Log.Guard(answer);
         }
     }
 
