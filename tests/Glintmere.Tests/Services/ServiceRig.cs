@@ -51,12 +51,17 @@ static class ServiceRig
 
     public static bool Shows(string screen) => App.Scenes.Find($"Simulated{screen}") is not null;
 
-    public static List<JsonNode> Calls(string? call = null) =>
-    [
-        .. (App.Profile.Read(Journal.Path) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => JsonNode.Parse(line)!)
-            .Where(entry => call is null || (string?)entry["call"] == call),
-    ];
+    /// <summary>The journal's lines so far, once those handed to the disk in the background are written.</summary>
+    public static List<JsonNode> Calls(string? call = null)
+    {
+        App.Disk.Settle();
+        return
+        [
+            .. (App.Profile.Read(Journal.Path) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => JsonNode.Parse(line)!)
+                .Where(entry => call is null || (string?)entry["call"] == call),
+        ];
+    }
 
     /// <summary>What the journal holds for each such call, as JSON with plain quotes for double ones.</summary>
     public static List<string> Details(string call) => [.. Calls(call).Select(entry => entry["details"]!.ToJsonString().Replace('"', '\''))];
