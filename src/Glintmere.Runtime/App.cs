@@ -56,6 +56,8 @@ public static class App
     /// <summary>Starts afresh, with no scene; whatever ran before is forgotten.</summary>
     public static void Boot(Host host)
     {
+        // A write that the last run began must not land on the files that this one reads; its answer is the last run's own.
+        Store?.Settle();
         Host = host;
         Log.Begin(host.Log);
         Clock = new Clock(host.WallClock);
@@ -65,8 +67,6 @@ public static class App
         Input = new Input();
         Routines = new RoutineRunner();
         Tweens = new TweenRunner();
-        // A write that the last run began must not land on the files that this one reads.
-        Store?.Settle();
         Disk = new DiskQueue(host.SavesInBackground);
         Store = new KeyValueStore(host.Profile, Disk);
         Font = null;

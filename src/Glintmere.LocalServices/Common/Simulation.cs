@@ -109,8 +109,8 @@ abstract class Simulation(string name, Journal journal)
         if (heldState is not { } text)
             return;
 
-        string path = StatePath;
-        App.Disk.Run(() => FailureOf(() => App.Profile.Write(path, text)), failure =>
+        var (folder, path) = (App.Profile, StatePath);
+        App.Disk.Run(() => FailureOf(() => folder.Write(path, text)), failure =>
         {
             if (Written(text, failure) is false && triesLeft > 0 && ReferenceEquals(heldState, text))
                 Tween.After(HoldPause, () => WriteNewest(triesLeft - 1));

@@ -13,7 +13,7 @@ sealed class SimulatedCloud(Journal journal) : Simulation("Cloud", journal), ICl
     public void Commit(SavedGame game, byte[] data, Action<bool> done)
     {
         Record("commit", game);
-        string path = PathOf(game);
+        var (folder, path) = (App.Profile, PathOf(game));
         Later(() =>
         {
             if (Fails("Write"))
@@ -22,7 +22,7 @@ sealed class SimulatedCloud(Journal journal) : Simulation("Cloud", journal), ICl
                 return;
             }
 
-            App.Disk.Run(() => FailureOf(() => App.Profile.WriteBytes(path, data)), failure =>
+            App.Disk.Run(() => FailureOf(() => folder.WriteBytes(path, data)), failure =>
             {
                 bool written = Succeeded(failure);
                 if (written)
