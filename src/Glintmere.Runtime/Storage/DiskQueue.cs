@@ -49,6 +49,15 @@ public sealed class DiskQueue(bool inBackground)
             TaskScheduler.Default);
     }
 
+    /// <summary>As <see cref="Run{T}"/>, for work that gives nothing back.</summary>
+    public void Run(Action work, Action answer) => Run(
+        () =>
+        {
+            work();
+            return true;
+        },
+        _ => answer());
+
     /// <summary>
     /// Gives the answers of the jobs that have ended, in their order. An exception ends only its own answer and is logged as a
     /// fault, as a component's is.

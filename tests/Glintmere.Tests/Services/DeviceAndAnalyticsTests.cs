@@ -126,20 +126,24 @@ public sealed class DeviceAndAnalyticsTests
         Assert.Equal(2, MatchManager.Instance.m_StageIndex);
     }
 
+    // In the window the picture is written on the disk's own thread, and the sheet opens once it is.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_share_writes_the_screen_and_names_the_file_or_says_that_it_could_not(bool diskIsFull)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_share_writes_the_screen_and_names_the_file_or_says_that_it_could_not(bool diskIsFull, bool savesInBackground)
     {
-        var profile = new MemoryFolder();
-        var game = new GameSession(new SessionOptions { Profile = profile, Display = new CaptureOnly() }).Loaded();
-        profile.IsReadOnly = diskIsFull;
+        using var disk = new TemporaryProfile();
+        IFolder profile = savesInBackground ? new DiskFolder(disk.Path) : new MemoryFolder();
+        var game = new GameSession(new SessionOptions { Profile = profile, Display = new CaptureOnly(), SavesInBackground = savesInBackground }).Loaded();
+        if (profile is MemoryFolder memory)
+            memory.IsReadOnly = diskIsFull;
 
         ShareScreenShot.Instance.ShareImg();
         game.UntilScreen("Share");
 
         var words = App.Scenes.Find("SimulatedShare")!.GetAllInChildren<Label>().Select(label => label.Text);
-        Assert.Contains(diskIsFull ? Text(TextId.PictureNotSaved) : "ShareImg.png", words);
+        Assert.Contains(diskIsFull ? Text(TextId.PictureNotSaved) : "ShareImg.png", string.Join(' ', words).Replace("\n", ""));
         Assert.Equal(diskIsFull ? null : CaptureOnly.Picture, profile.ReadBytes("ShareImg.png"));
     }
 

@@ -22,8 +22,8 @@ public sealed class ScreenShotSaver : Component
         if (captureTexture is not { Length: > 0 })
             yield break;
 
-        var name = getCaptureName();
-        App.Profile.WriteBytes(name, captureTexture);
-        Log.Info($"Capture Success: {App.Profile.PathOf(name)}");
+        // Written as the disk allows, without the step waiting for it.
+        var (folder, name, picture) = (App.Profile, getCaptureName(), captureTexture);
+        App.Disk.Run(() => folder.WriteBytes(name, picture), () => Log.Info($"Capture Success: {folder.PathOf(name)}"));
     }
 }

@@ -22,26 +22,44 @@ public sealed class ShareScreenShot : Component
     static IEnumerator<Wait> CO_CaptureScreenshot(Action<string?> complete)
     {
         yield return Wait.EndOfFrame;
-        complete(Save(App.CapturePng()));
+        Save(App.CapturePng(), complete);
     }
 
-    static string? Save(byte[]? png)
+    /// <summary>The picture is written as the disk allows, without the step waiting for it; then the sheet opens.</summary>
+    static void Save(byte[]? png, Action<string?> complete)
     {
         if (png is not { Length: > 0 })
-            return null;
+        {
+            complete(null);
+            return;
+        }
 
+        var folder = App.Profile;
+        App.Disk.Run(() => Written(folder, png), error =>
+        {
+            if (error is not null)
+            {
+                Log.Error($"Save img Err:{error}");
+                complete(null);
+                return;
+            }
+
+            var path = folder.PathOf(FileName);
+            Log.Info($"Save img Path: {path}");
+            complete(path);
+        });
+    }
+
+    static IOException? Written(IFolder folder, byte[] png)
+    {
         try
         {
-            App.Profile.WriteBytes(FileName, png);
+            folder.WriteBytes(FileName, png);
+            return null;
         }
         catch (IOException error)
         {
-            Log.Error($"Save img Err:{error}");
-            return null;
+            return error;
         }
-
-        var path = App.Profile.PathOf(FileName);
-        Log.Info($"Save img Path: {path}");
-        return path;
     }
 }
