@@ -110,7 +110,7 @@ abstract class Simulation(string name, Journal journal)
             return;
 
         var (folder, path) = (App.Profile, StatePath);
-        App.Disk.Run(() => FailureOf(() => folder.Write(path, text)), failure =>
+        App.Disk.Run(() => DiskQueue.FailureOf(() => folder.Write(path, text)), failure =>
         {
             if (Written(text, failure) is false && triesLeft > 0 && ReferenceEquals(heldState, text))
                 Tween.After(HoldPause, () => WriteNewest(triesLeft - 1));
@@ -124,24 +124,10 @@ abstract class Simulation(string name, Journal journal)
     bool? Write(string text)
     {
         // It was built from the newest state, which the file now holds.
-        var failure = FailureOf(() => App.Profile.Write(StatePath, text));
+        var failure = DiskQueue.FailureOf(() => App.Profile.Write(StatePath, text));
         if (failure is null)
             heldState = null;
         return Written(text, failure);
-    }
-
-    /// <summary>What the disk refused of <paramref name="access"/>, or null.</summary>
-    protected static IOException? FailureOf(Action access)
-    {
-        try
-        {
-            access();
-            return null;
-        }
-        catch (IOException failure)
-        {
-            return failure;
-        }
     }
 
     /// <summary>Takes in how a write of <paramref name="text"/> went; a state changed since stays held until it is written too.</summary>

@@ -22,7 +22,7 @@ sealed class SimulatedCloud(Journal journal) : Simulation("Cloud", journal), ICl
                 return;
             }
 
-            App.Disk.Run(() => FailureOf(() => folder.WriteBytes(path, data)), failure =>
+            App.Disk.Run(() => DiskQueue.FailureOf(() => folder.WriteBytes(path, data)), failure =>
             {
                 bool written = Succeeded(failure);
                 if (written)
@@ -39,7 +39,7 @@ sealed class SimulatedCloud(Journal journal) : Simulation("Cloud", journal), ICl
         {
             byte[]? data = null;
             if (!Fails("Read"))
-                Succeeded(FailureOf(() => data = App.Profile.ReadBytes(PathOf(game), IFolder.PlayerFileLimit) ?? []));
+                Succeeded(DiskQueue.FailureOf(() => data = App.Profile.ReadBytes(PathOf(game), IFolder.PlayerFileLimit) ?? []));
             done(data);
         });
     }

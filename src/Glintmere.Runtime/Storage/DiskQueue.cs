@@ -16,8 +16,6 @@ public sealed class DiskQueue(bool inBackground)
     /// <summary>The jobs handed over whose answers have not come yet.</summary>
     private int waiting;
 
-    public bool InBackground => inBackground;
-
     /// <summary>
     /// Runs <paramref name="work"/>, which must touch nothing that the game's thread does, and hands its result to
     /// <paramref name="answer"/> on the game's thread. An exception of the work is thrown there, in place of the answer, when the
@@ -47,6 +45,20 @@ public sealed class DiskQueue(bool inBackground)
                 }
             },
             TaskScheduler.Default);
+    }
+
+    /// <summary>What the disk refused of <paramref name="access"/>, or null; a job's answer for a write that may fail.</summary>
+    public static IOException? FailureOf(Action access)
+    {
+        try
+        {
+            access();
+            return null;
+        }
+        catch (IOException failure)
+        {
+            return failure;
+        }
     }
 
     /// <summary>As <see cref="Run{T}"/>, for work that gives nothing back.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Glintmere.Desktop;
 using Glintmere.LocalServices;
 
@@ -73,9 +74,9 @@ public sealed class GameSession
     {
         for (int step = 0; step < Runtime.Clock.StepsIn(seconds); step++)
         {
-            long due = System.Diagnostics.Stopwatch.GetTimestamp() + System.Diagnostics.Stopwatch.Frequency / Runtime.Clock.StepsPerSecond;
+            long due = Stopwatch.GetTimestamp() + Stopwatch.Frequency / Runtime.Clock.StepsPerSecond;
             Step();
-            while (System.Diagnostics.Stopwatch.GetTimestamp() < due)
+            while (Stopwatch.GetTimestamp() < due)
                 Thread.Sleep(1);
         }
 

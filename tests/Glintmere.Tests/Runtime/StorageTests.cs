@@ -255,10 +255,8 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_save_in_the_background_stops_no_step_and_a_quit_waits_for_the_disk()
     {
-        using var disk = new SlowDisk();
-        using var letGo = new Timer(_ => disk.LetGo(), null, 3000, Timeout.Infinite);
-        BareApp.Boot(disk.Folder(folder.PathOf("")), savesInBackground: true);
-        App.Store.SetInt("gold", 5);
+        using var disk = new SlowDisk(mostMilliseconds: 3000);
+        BootInBackgroundWithGold(disk);
 
         Assert.False(App.Store.Save());
         App.Store.SetInt("gold", 6);
@@ -283,10 +281,8 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_restart_reads_what_the_save_in_the_background_was_writing()
     {
-        using var disk = new SlowDisk();
-        using var letGo = new Timer(_ => disk.LetGo(), null, 300, Timeout.Infinite);
-        BareApp.Boot(disk.Folder(folder.PathOf("")), savesInBackground: true);
-        App.Store.SetInt("gold", 5);
+        using var disk = new SlowDisk(mostMilliseconds: 300);
+        BootInBackgroundWithGold(disk);
         App.Store.Save();
 
         BareApp.Boot(folder);
@@ -470,6 +466,13 @@ public sealed class StorageTests : IDisposable
 
     [Fact]
     public void No_path_leads_out_of_a_folder() => Assert.Throws<IOException>(() => folder.Write("Stage/../../out.txt", ""));
+
+    /// <summary>Boots the app on the test's folder on <paramref name="disk"/>, with the store writing in the background, and 5 gold unsaved.</summary>
+    private void BootInBackgroundWithGold(SlowDisk disk)
+    {
+        BareApp.Boot(disk.Folder(folder.PathOf("")), savesInBackground: true);
+        App.Store.SetInt("gold", 5);
+    }
 
     private void Hear(LogLevel level, string message)
     {

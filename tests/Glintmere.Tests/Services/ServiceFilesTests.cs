@@ -88,7 +88,6 @@ public sealed class ServiceFilesTests : IDisposable
         var game = OnMap(disk.Folder(directory.Path, stalls: target => target == offerwall), savesInBackground: true);
 
         disk.Stall();
-        using var letGo = new Timer(_ => disk.LetGo(), null, 10_000, Timeout.Infinite);
         Layer.Open(PopupId.Shop);
         game.UntilPopup(PopupId.Shop).Click("Offerwall").UntilScreen("Offerwall").Click("Game").Press(Key.Escape).Wait(1);
         game.Click(nameof(OfferwallPopup.ButtonAction_Apply)).Wait(1);
@@ -109,7 +108,6 @@ public sealed class ServiceFilesTests : IDisposable
         var game = OnMap(disk.Folder(directory.Path, stalls: target => target.Contains("/services/cloud/", StringComparison.Ordinal)), savesInBackground: true);
 
         disk.Stall();
-        using var letGo = new Timer(_ => disk.LetGo(), null, 10_000, Timeout.Infinite);
         GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SavedGameName, GPGS_Manager.SaveGameType.Save, bLogin: true, LoadingType.Circle);
         game.Wait(3);
         Assert.Equal((true, true), (Loading.Instance.m_isShow, disk.IsStalled));

@@ -35,7 +35,7 @@ public sealed class ShareScreenShot : Component
         }
 
         var folder = App.Profile;
-        App.Disk.Run(() => Written(folder, png), error =>
+        App.Disk.Run(() => DiskQueue.FailureOf(() => folder.WriteBytes(FileName, png)), error =>
         {
             if (error is not null)
             {
@@ -48,18 +48,5 @@ public sealed class ShareScreenShot : Component
             Log.Info($"Save img Path: {path}");
             complete(path);
         });
-    }
-
-    static IOException? Written(IFolder folder, byte[] png)
-    {
-        try
-        {
-            folder.WriteBytes(FileName, png);
-            return null;
-        }
-        catch (IOException error)
-        {
-            return error;
-        }
     }
 }
