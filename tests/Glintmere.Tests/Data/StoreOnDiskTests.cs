@@ -47,19 +47,21 @@ public sealed class StoreOnDiskTests : IDisposable
         }
     }
 
-    // A player's folder deep in a long path: the path breaks over lines after its separators and gives up its middle, so that
-    // the notice keeps the size of its letters and stays inside its box.
+    // A player's folder deep in a long path: the path breaks over lines after its separators and gives up whole folders from its
+    // middle, so that its last two folders and its file stay whole and the notice stays inside its box, with its letters at their
+    // size or, in a language that needs more words, a little smaller.
     [Theory]
     [InlineData("prefs.json is a folder", "en-US")]
     [InlineData("the profile is a file", "en-US")]
+    [InlineData("prefs.json is a folder", "de-DE")]
     [InlineData("prefs.json is a folder", "ru-RU")]
     [InlineData("prefs.json is a folder", "ja-JP")]
     [InlineData("prefs.json is a folder", "ar-SA")]
-    public void A_notice_that_names_a_long_path_keeps_its_letters_at_their_size(string trouble, string locale)
+    public void A_notice_that_names_a_long_path_keeps_its_last_folders_whole_inside_its_box(string trouble, string locale)
     {
         const int PathLength = 150;
-        string deep = Path.Combine(directory.Path, "Users", "a-rather-long-user-name", "Documents", "Games", "Glintmere");
-        deep = Path.Combine(deep, new string('x', PathLength - deep.Length - KeyValueStore.FileName.Length - 2));
+        string Deep(string user) => Path.Combine(directory.Path, "Users", user, "Documents", "My Games", "Glintmere", "second-player");
+        string deep = Deep(new string('x', PathLength - Deep("").Length - KeyValueStore.FileName.Length - 2));
         var profile = Prepare(trouble, deep, locale);
         string named = trouble == "the profile is a file" ? profile.PathOf("") : profile.PathOf(KeyValueStore.FileName);
         Assert.Equal(PathLength, named.Length);
@@ -68,11 +70,11 @@ public sealed class StoreOnDiskTests : IDisposable
 
         var notice = Layer.Get<NoticePop>(PopupId.Notice).notice_txt;
         var set = notice.Layout!;
-        Assert.Equal(notice.Style.Size, set.Size);
+        Assert.InRange(set.Size, notice.Style.Size * 0.75f, notice.Style.Size);
         Assert.True(set.Extent.X <= notice.Size.X && set.Extent.Y <= notice.Size.Y, $"The text takes {set.Extent} of {notice.Size}.");
         string shown = notice.Text.Replace("\u200B", "", StringComparison.Ordinal);
         Assert.Contains("…", shown);
-        Assert.EndsWith(Path.GetFileName(named), shown);
+        Assert.EndsWith(Path.DirectorySeparatorChar + Path.Join("Glintmere", "second-player", KeyValueStore.FileName), shown);
     }
 
     static string Told() => Layer.Get<NoticePop>(PopupId.Notice).notice_txt.Text;
