@@ -17,6 +17,7 @@ public sealed class StoreOnDiskTests : IDisposable
     [Theory]
     [InlineData("prefs.json is missing", 0, Cleared)]
     [InlineData("prefs.json is a folder", TextId.CannotSaveIsAFolder, Cleared)]
+    [InlineData("prefs.json may not be replaced", TextId.CannotSaveLocked, Cleared)]
     [InlineData("both copies are spoilt", TextId.ProgressUnreadable, 0)]
     [InlineData("the profile is a file", TextId.CannotSaveNotAFolder, 0)]
     public void The_game_opens_with_the_progress_that_is_left_and_says_what_stops_it_being_saved(string trouble, int notice, int stage)
@@ -34,6 +35,8 @@ public sealed class StoreOnDiskTests : IDisposable
         {
             game.UntilPopup(PopupId.Notice);
             Assert.Contains(TextId.Of(notice).Split("{0}")[0], Told());
+            if (notice is TextId.CannotSaveIsAFolder or TextId.CannotSaveLocked)
+                Assert.EndsWith(profile.PathOf(KeyValueStore.FileName), Told().Replace("\u200B", "", StringComparison.Ordinal));
             game.Press(Key.Escape).Until(() => !Layer.IsShowing(PopupId.Notice)).Wait(5);
             Assert.False(Layer.IsShowing(PopupId.Notice));
         }
@@ -95,6 +98,14 @@ public sealed class StoreOnDiskTests : IDisposable
                 File.Delete(main);
                 Directory.CreateDirectory(main);
                 break;
+            case "prefs.json may not be replaced":
+                // As a file made unchangeable does: the folder takes the new file, and the old one refuses to give way to it.
+                return new DiskFolder(disk.PathOf(""), (temporary, target) =>
+                {
+                    if (target == main)
+                        throw new UnauthorizedAccessException($"Access to the path '{target}' is denied.");
+                    File.Move(temporary, target, overwrite: true);
+                });
             case "both copies are spoilt":
                 File.WriteAllText(main, File.ReadAllText(main)[..40]);
                 File.WriteAllText(lastGood, "");
