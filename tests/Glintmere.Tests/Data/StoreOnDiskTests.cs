@@ -50,6 +50,31 @@ public sealed class StoreOnDiskTests : IDisposable
         }
     }
 
+    // The store saves again once the folder in the file's place is gone, while the notice is up and while the question on
+    // quitting is: what each says follows it, and neither tells of progress saved that is not, or not saved that is.
+    [Fact]
+    public void The_notice_and_the_question_on_quitting_say_whether_progress_is_saved_at_the_time()
+    {
+        var profile = Prepare("prefs.json is a folder");
+        string main = profile.PathOf(KeyValueStore.FileName);
+        var game = new GameSession(new() { Profile = profile }).Loaded().UntilPopup(PopupId.Notice);
+
+        Directory.Delete(main);
+        game.Until(() => Told() == TextId.Of(TextId.SavedAgain));
+        game.Press(Key.Escape).Until(() => !Layer.IsShowing(PopupId.Notice)).UntilMap();
+
+        File.Delete(main);
+        Directory.CreateDirectory(main);
+        App.Store.SetInt("changed", 1);
+        game.Press(Key.Escape).UntilPopup(PopupId.Quit);
+        Assert.Equal(TextId.Of(TextId.QuitQuestionUnsaved), Asked());
+        Assert.False(Layer.IsShowing(PopupId.Notice));
+
+        Directory.Delete(main);
+        game.Until(() => Asked() == TextId.Of(TextId.QuitQuestion));
+        Assert.Null(App.Store.SaveFailure);
+    }
+
     // A player's folder deep in a long path: the path breaks over lines after its separators and gives up whole folders from its
     // middle, so that its last two folders and its file stay whole and the notice stays inside its box, with its letters at their
     // size or, in a language that needs more words, a little smaller.
@@ -81,6 +106,8 @@ public sealed class StoreOnDiskTests : IDisposable
     }
 
     static string Told() => Layer.Get<NoticePop>(PopupId.Notice).notice_txt.Text;
+
+    static string Asked() => Layer.Get<GameQuitPop>(PopupId.Quit).info.Text;
 
     DiskFolder Prepare(string trouble, string? folder = null, string locale = "en-US")
     {
