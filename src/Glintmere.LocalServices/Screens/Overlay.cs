@@ -31,15 +31,21 @@ sealed class Overlay
     /// <summary>Swallows all input, showing nothing, until the sheet is closed.</summary>
     public Sheet Hold() => Open(new Sheet("Hold"));
 
-    /// <summary>For a sheet that is asked for at launch: it waits a moment, until start-up has chosen the language.</summary>
+    /// <summary>
+    /// For a sheet that is asked for at launch, which may come before start-up has chosen the language: it is built once that is
+    /// done, and until then nothing shows and the game takes no input.
+    /// </summary>
     public void OpenAtLaunch(Func<Sheet> build)
     {
         var hold = Hold();
-        hold.CallAfter(0.1f, () =>
-        {
-            Open(build());
-            hold.Node.Destroy();
-        });
+        hold.StartRoutine(Co_OpenOnceLanguageIsChosen(hold, build));
+    }
+
+    IEnumerator<Wait> Co_OpenOnceLanguageIsChosen(Sheet hold, Func<Sheet> build)
+    {
+        yield return Wait.Until(() => TableDataManager.Instance.IsLanguageChosen);
+        Open(build());
+        hold.Node.Destroy();
     }
 
     static InterfaceRoot Build()

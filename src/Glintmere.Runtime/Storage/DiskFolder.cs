@@ -54,7 +54,7 @@ public sealed class DiskFolder(string directory, Action<string, string>? rename 
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            var diagnosis = Diagnose(target, failure);
+            var diagnosis = Diagnose(target, failure, isFolderWritable: isTemporaryMade);
             if (isTemporaryMade)
                 Discard(temporary);
             throw diagnosis;
@@ -102,7 +102,8 @@ public sealed class DiskFolder(string directory, Action<string, string>? rename 
     /// Why a write of <paramref name="target"/> failed. The system's own words are often beside the point, as "already exists" for a
     /// file where the folder should be, or "access denied" for a file that another program holds open.
     /// </summary>
-    public static WriteFailure Diagnose(string target, Exception failure)
+    /// <param name="isFolderWritable">Whether a new file could be made beside the target, so that a refusal is the target's own.</param>
+    public static WriteFailure Diagnose(string target, Exception failure, bool isFolderWritable = false)
     {
         string? folder = Path.GetDirectoryName(target);
         for (string? above = folder; above != null; above = Path.GetDirectoryName(above))
@@ -115,6 +116,8 @@ public sealed class DiskFolder(string directory, Action<string, string>? rename 
             return new(WriteFault.IsAFolder, $"{target} is a folder, not a file.", failure);
         if (IsHeld(failure, target))
             return new(WriteFault.InUse, $"{target} is in use by another program.", failure);
+        if (failure is UnauthorizedAccessException && isFolderWritable)
+            return new(WriteFault.Locked, $"{target} may not be changed.", failure);
         if (failure is UnauthorizedAccessException || failure.HResult == ReadOnlySystem)
             return new(WriteFault.Denied, $"{folder} may not be written to.", failure);
         if (FullDisk.Contains(failure.HResult))

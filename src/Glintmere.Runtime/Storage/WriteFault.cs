@@ -8,6 +8,9 @@ public enum WriteFault
     /// <summary>The folder may not be written to.</summary>
     Denied,
 
+    /// <summary>The folder takes new files, but the file itself may not be replaced.</summary>
+    Locked,
+
     /// <summary>The disk or the player's quota is full.</summary>
     Full,
 

@@ -17,6 +17,7 @@ public sealed class StoreOnDiskTests : IDisposable
     [Theory]
     [InlineData("prefs.json is missing", 0, Cleared)]
     [InlineData("prefs.json is a folder", TextId.CannotSaveIsAFolder, Cleared)]
+    [InlineData("prefs.json may not be replaced", TextId.CannotSaveLocked, Cleared)]
     [InlineData("both copies are spoilt", TextId.ProgressUnreadable, 0)]
     [InlineData("the profile is a file", TextId.CannotSaveNotAFolder, 0)]
     public void The_game_opens_with_the_progress_that_is_left_and_says_what_stops_it_being_saved(string trouble, int notice, int stage)
@@ -34,6 +35,8 @@ public sealed class StoreOnDiskTests : IDisposable
         {
             game.UntilPopup(PopupId.Notice);
             Assert.Contains(TextId.Of(notice).Split("{0}")[0], Told());
+            if (notice is TextId.CannotSaveIsAFolder or TextId.CannotSaveLocked)
+                Assert.EndsWith(profile.PathOf(KeyValueStore.FileName), Told().Replace("\u200B", "", StringComparison.Ordinal));
             game.Press(Key.Escape).Until(() => !Layer.IsShowing(PopupId.Notice)).Wait(5);
             Assert.False(Layer.IsShowing(PopupId.Notice));
         }
@@ -47,19 +50,46 @@ public sealed class StoreOnDiskTests : IDisposable
         }
     }
 
-    // A player's folder deep in a long path: the path breaks over lines after its separators and gives up its middle, so that
-    // the notice keeps the size of its letters and stays inside its box.
+    // The store saves again once the folder in the file's place is gone, while the notice is up and while the question on
+    // quitting is: what each says follows it, and neither tells of progress saved that is not, or not saved that is.
+    [Fact]
+    public void The_notice_and_the_question_on_quitting_say_whether_progress_is_saved_at_the_time()
+    {
+        var profile = Prepare("prefs.json is a folder");
+        string main = profile.PathOf(KeyValueStore.FileName);
+        var game = new GameSession(new() { Profile = profile }).Loaded().UntilPopup(PopupId.Notice);
+
+        Directory.Delete(main);
+        game.Until(() => Told() == TextId.Of(TextId.SavedAgain));
+        game.Press(Key.Escape).Until(() => !Layer.IsShowing(PopupId.Notice)).UntilMap();
+
+        File.Delete(main);
+        Directory.CreateDirectory(main);
+        App.Store.SetInt("changed", 1);
+        game.Press(Key.Escape).UntilPopup(PopupId.Quit);
+        Assert.Equal(TextId.Of(TextId.QuitQuestionUnsaved), Asked());
+        Assert.False(Layer.IsShowing(PopupId.Notice));
+
+        Directory.Delete(main);
+        game.Until(() => Asked() == TextId.Of(TextId.QuitQuestion));
+        Assert.Null(App.Store.SaveFailure);
+    }
+
+    // A player's folder deep in a long path: the path breaks over lines after its separators and gives up whole folders from its
+    // middle, so that its last two folders and its file stay whole and the notice stays inside its box, with its letters at their
+    // size or, in a language that needs more words, a little smaller.
     [Theory]
     [InlineData("prefs.json is a folder", "en-US")]
     [InlineData("the profile is a file", "en-US")]
+    [InlineData("prefs.json is a folder", "de-DE")]
     [InlineData("prefs.json is a folder", "ru-RU")]
     [InlineData("prefs.json is a folder", "ja-JP")]
     [InlineData("prefs.json is a folder", "ar-SA")]
-    public void A_notice_that_names_a_long_path_keeps_its_letters_at_their_size(string trouble, string locale)
+    public void A_notice_that_names_a_long_path_keeps_its_last_folders_whole_inside_its_box(string trouble, string locale)
     {
         const int PathLength = 150;
-        string deep = Path.Combine(directory.Path, "Users", "a-rather-long-user-name", "Documents", "Games", "Glintmere");
-        deep = Path.Combine(deep, new string('x', PathLength - deep.Length - KeyValueStore.FileName.Length - 2));
+        string Deep(string user) => Path.Combine(directory.Path, "Users", user, "Documents", "My Games", "Glintmere", "second-player");
+        string deep = Deep(new string('x', PathLength - Deep("").Length - KeyValueStore.FileName.Length - 2));
         var profile = Prepare(trouble, deep, locale);
         string named = trouble == "the profile is a file" ? profile.PathOf("") : profile.PathOf(KeyValueStore.FileName);
         Assert.Equal(PathLength, named.Length);
@@ -68,14 +98,16 @@ public sealed class StoreOnDiskTests : IDisposable
 
         var notice = Layer.Get<NoticePop>(PopupId.Notice).notice_txt;
         var set = notice.Layout!;
-        Assert.Equal(notice.Style.Size, set.Size);
+        Assert.InRange(set.Size, notice.Style.Size * 0.75f, notice.Style.Size);
         Assert.True(set.Extent.X <= notice.Size.X && set.Extent.Y <= notice.Size.Y, $"The text takes {set.Extent} of {notice.Size}.");
         string shown = notice.Text.Replace("\u200B", "", StringComparison.Ordinal);
         Assert.Contains("…", shown);
-        Assert.EndsWith(Path.GetFileName(named), shown);
+        Assert.EndsWith(Path.DirectorySeparatorChar + Path.Join("Glintmere", "second-player", KeyValueStore.FileName), shown);
     }
 
     static string Told() => Layer.Get<NoticePop>(PopupId.Notice).notice_txt.Text;
+
+    static string Asked() => Layer.Get<GameQuitPop>(PopupId.Quit).info.Text;
 
     DiskFolder Prepare(string trouble, string? folder = null, string locale = "en-US")
     {
@@ -93,6 +125,14 @@ public sealed class StoreOnDiskTests : IDisposable
                 File.Delete(main);
                 Directory.CreateDirectory(main);
                 break;
+            case "prefs.json may not be replaced":
+                // As a file made unchangeable does: the folder takes the new file, and the old one refuses to give way to it.
+                return new DiskFolder(disk.PathOf(""), (temporary, target) =>
+                {
+                    if (target == main)
+                        throw new UnauthorizedAccessException($"Access to the path '{target}' is denied.");
+                    File.Move(temporary, target, overwrite: true);
+                });
             case "both copies are spoilt":
                 File.WriteAllText(main, File.ReadAllText(main)[..40]);
                 File.WriteAllText(lastGood, "");

@@ -1,5 +1,3 @@
-using Language = Glintmere.Data.TableDataManager.Language;
-
 namespace Glintmere.Core;
 
 // Start-up, a step at a time so that the loading bar can redraw between them.
@@ -105,12 +103,8 @@ public sealed partial class GameManager
 
     void ChooseLanguage()
     {
-        var tables = TableDataManager.Instance;
         m_GameData.GamePlayFirst = SecurityPrefs.GetBool(StoreKey.GamePlayFirst, true);
-        if (m_GameData.GamePlayFirst)
-            tables.LocalTextSetting(Native_Brige.GetLanguage());
-        else
-            tables.currentLanguage = (Language)SecurityPrefs.GetInt(StoreKey.Language, (int)Language.EN);
+        TableDataManager.Instance.ChooseLanguage(isNewPlayer: m_GameData.GamePlayFirst);
     }
 
     void LoadPlayer()

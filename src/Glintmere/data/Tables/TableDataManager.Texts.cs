@@ -35,6 +35,9 @@ public sealed partial class TableDataManager
     /// <summary>False until start-up has tried to read the texts.</summary>
     public bool TextsLoaded { get; private set; }
 
+    /// <summary>False until start-up has chosen the display language; what is built before then would show English.</summary>
+    public bool IsLanguageChosen { get; private set; }
+
     public void Load_LocalizingTable()
     {
         m_LocalizingData.Clear();
@@ -56,6 +59,16 @@ public sealed partial class TableDataManager
             textByIndex.TryAdd(row.index, row);
         TextsLoaded = true;
         TextsChanged?.Invoke();
+    }
+
+    /// <summary>At start-up: the device's language for a new player, who has none stored, and the stored one for any other.</summary>
+    public void ChooseLanguage(bool isNewPlayer)
+    {
+        if (isNewPlayer)
+            LocalTextSetting(Native_Brige.GetLanguage());
+        else
+            currentLanguage = (Language)SecurityPrefs.GetInt(StoreKey.Language, (int)Language.EN);
+        IsLanguageChosen = true;
     }
 
     /// <summary>Switches to the language with this code, if there is one, and stores the language in use.</summary>

@@ -43,6 +43,9 @@ public static partial class TextId
     public const int ProgressUnreadable = 1175;
     public const int PurchaseNotRecorded = 1176;
     public const int CannotSaveInUse = 1177;
+    public const int QuitQuestionUnsaved = 1210;
+    public const int CannotSaveLocked = 1211;
+    public const int SavedAgain = 1212;
 
     /// <summary>The row's text in the display language.</summary>
     public static string Of(int row) => TableDataManager.Instance.GetLocalizeText(row);

@@ -1,6 +1,6 @@
 namespace Glintmere.Meta;
 
-/// <summary>Asks whether to end the app.</summary>
+/// <summary>Asks whether to end the app, and says whether the progress is on the disk, for as long as it is open.</summary>
 public sealed class GameQuitPop : BackClickPop, IPopupContent
 {
     public Label title = null!;
@@ -13,7 +13,7 @@ public sealed class GameQuitPop : BackClickPop, IPopupContent
     {
         SecurityPrefs.Save();
         title.Text = TextId.Of(TextId.QuitTitle);
-        info.Text = TextId.Of(TextId.QuitQuestion);
+        info.Text = Question();
         quit.Text = TextId.Of(TextId.Quit);
         keepgame.Text = TextId.Of(TextId.KeepPlaying);
         BannerAd.Show(false);
@@ -35,4 +35,13 @@ public sealed class GameQuitPop : BackClickPop, IPopupContent
     }
 
     public override void BackButtonClick() => KeepPlay();
+
+    // The save asked for on opening lands, or fails, a step or more later.
+    protected override void OnUpdate()
+    {
+        if (Question() is var question && info.Text != question)
+            info.Text = question;
+    }
+
+    static string Question() => TextId.Of(App.Store.SaveFailure is null ? TextId.QuitQuestion : TextId.QuitQuestionUnsaved);
 }

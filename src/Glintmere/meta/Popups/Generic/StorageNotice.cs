@@ -3,11 +3,13 @@ namespace Glintmere.Meta;
 /// <summary>
 /// Tells the player, on the map over nothing else or over the goals of a stage that has not begun, that the progress could not
 /// be read and a new game began, or that it cannot be saved. Each is said once a run; the store goes on trying to save, quietly.
+/// While a notice of a failed save stays up, it follows the store: a save that lands, or fails otherwise, changes what it says.
 /// </summary>
 public sealed class StorageNotice : Component
 {
     readonly HashSet<WriteFault> told = [];
     bool toldUnreadable;
+    Told? onScreen;
 
     /// <summary>The notice's text for a save that failed so, with the path of the folder or file at fault.</summary>
     public static string Text(WriteFailure failure, string path)
@@ -15,6 +17,7 @@ public sealed class StorageNotice : Component
         string reason = failure.Fault switch
         {
             WriteFault.Denied => TextId.Of(TextId.CannotSaveDenied),
+            WriteFault.Locked => TextId.Of(TextId.CannotSaveLocked),
             WriteFault.Full => TextId.Of(TextId.CannotSaveFull),
             WriteFault.NotAFolder => TextId.Of(TextId.CannotSaveNotAFolder),
             WriteFault.IsAFolder => TextId.Of(TextId.CannotSaveIsAFolder),
@@ -29,13 +32,13 @@ public sealed class StorageNotice : Component
     {
         string text = TextId.Of(TextId.PurchaseNotRecorded);
         if (App.Store.SaveFailure is { } failure && told.Add(failure.Fault))
-            Popup_Manager.INSTANCE.ShowNotice(PathOf(failure), path => $"{text}\n{Text(failure, path)}");
+            Tell(Popup_Manager.INSTANCE, failure, before: text);
         else
             Popup_Manager.INSTANCE.ShowNotice(text);
     }
 
     static string PathOf(WriteFailure failure) =>
-        App.Profile.PathOf(failure.Fault is WriteFault.IsAFolder or WriteFault.InUse ? KeyValueStore.FileName : "");
+        App.Profile.PathOf(failure.Fault is WriteFault.IsAFolder or WriteFault.InUse or WriteFault.Locked ? KeyValueStore.FileName : "");
 
     // A new player goes straight into the first stage, whose goals wait for a press.
     static bool IsCalm(Popup_Manager popups) => (GameManager.Instance.GetGameState(), popups.Top) switch
@@ -48,6 +51,8 @@ public sealed class StorageNotice : Component
     protected override void OnUpdate()
     {
         var popups = Popup_Manager.INSTANCE;
+        if (onScreen != null)
+            Follow(popups);
         if (!IsCalm(popups))
             return;
 
@@ -65,5 +70,46 @@ public sealed class StorageNotice : Component
     }
 
     // Apart, so that the step that says nothing makes no closure.
-    static void Tell(Popup_Manager popups, WriteFailure failure) => popups.ShowNotice(PathOf(failure), path => Text(failure, path));
+    void Tell(Popup_Manager popups, WriteFailure failure, string? before = null)
+    {
+        popups.ShowNotice(PathOf(failure), Composer(failure, before));
+        onScreen = new(failure.Fault, before, Label(popups).Text);
+    }
+
+    /// <summary>Keeps the notice of a failed save true while it is up, and lets it go once it has closed or says something else.</summary>
+    void Follow(Popup_Manager popups)
+    {
+        var (fault, before, text) = onScreen!;
+        var label = Label(popups);
+        if (!popups.popup_stack.Contains(PopupId.Notice) || label.Text != text)
+        {
+            onScreen = null;
+            return;
+        }
+
+        var failure = App.Store.SaveFailure;
+        if (failure?.Fault == fault)
+            return;
+
+        if (failure is null)
+        {
+            string again = TextId.Of(TextId.SavedAgain);
+            label.Text = before is null ? again : $"{before}\n{again}";
+        }
+        else
+        {
+            told.Add(failure.Fault);
+            PathText.Set(label, PathOf(failure), Composer(failure, before));
+        }
+
+        onScreen = new(failure?.Fault, before, label.Text);
+    }
+
+    static Func<string, string> Composer(WriteFailure failure, string? before) =>
+        path => before is null ? Text(failure, path) : $"{before}\n{Text(failure, path)}";
+
+    static Label Label(Popup_Manager popups) => popups.Get<NoticePop>(PopupId.Notice).notice_txt;
+
+    /// <summary>What the notice on screen says of the saving: the fault that it names, or none once a save went through again.</summary>
+    sealed record Told(WriteFault? Fault, string? Before, string Text);
 }
