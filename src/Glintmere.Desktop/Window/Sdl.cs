@@ -33,6 +33,19 @@ internal static unsafe class Sdl
     }
 
     /// <summary>
+    /// Loads the display's OpenGL library, which the window draws with, and gives SDL's reason where there is none: no library, or
+    /// a display that offers no OpenGL, such as an X server without GLX. Without this, the window would go on to draw with calls
+    /// that were never found. Call it once the desktop is open.
+    /// </summary>
+    public static string? OpenGlRefusal() =>
+        ((delegate* unmanaged[Cdecl]<byte*, int>)Find("SDL_GL_LoadLibrary"))(null) == 0 ? null : LastError();
+
+    /// <summary>SDL's own words for what failed last, for the log.</summary>
+    public static string LastError() => Marshal.PtrToStringUTF8(((delegate* unmanaged[Cdecl]<nint>)Find("SDL_GetError"))()) is { Length: > 0 } error
+        ? error
+        : "SDL gives no reason";
+
+    /// <summary>
     /// How many of the desktop's pixels a point of its interface takes, such as 1.5 at a display scale of 150 %. Windows gives a program
     /// that declares itself aware of it the real pixels; elsewhere the window's frame is measured as it is, and the scale is 1.
     /// </summary>
