@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Glintmere.Desktop;
 
-/// <summary>The few calls of SDL that MonoGame does not offer, on the copy of the library that it ships.</summary>
+/// <summary>
+/// The few calls of SDL that MonoGame does not offer, on the copy of the library that it ships, found without MonoGame itself so
+/// that a box can still say that its library is damaged.
+/// </summary>
 internal static unsafe class Sdl
 {
     private const uint Video = 0x20;
@@ -98,6 +101,6 @@ internal static unsafe class Sdl
     // Loaded on first use, so that reading the display variables cannot fail on a missing library.
     private static nint Find(string name) => NativeLibrary.GetExport(library != 0 ? library : library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-        typeof(Microsoft.Xna.Framework.Game).Assembly,
+        typeof(Sdl).Assembly,
         null), name);
 }
