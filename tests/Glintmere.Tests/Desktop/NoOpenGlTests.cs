@@ -26,7 +26,18 @@ public sealed class NoOpenGlTests : IDisposable
         App.Store.Save();
 
         string? display = null;
-        using var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "640x480x24", "-extension", "GLX", "-nolisten", "tcp");
+        Process server;
+        try
+        {
+            server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "640x480x24", "-extension", "GLX", "-nolisten", "tcp");
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Assert.Fail("This test needs Xvfb, the virtual X server, to stand for a display without OpenGL.");
+            return;
+        }
+
+        using var running = server;
         display = server.StandardOutput.ReadLine();
         Assert.True(int.TryParse(display, out _), "Xvfb, which this test starts, did not say which display it opened.");
 
