@@ -3,19 +3,16 @@ using System.Runtime.CompilerServices;
 using Glintmere.Desktop;
 
 // Only what this program's own library holds is named here, so that a library beside it that is missing or damaged, which the
-// runtime finds only once a method that uses it is compiled, still reaches the handlers below: this one on the main thread, and
-// the other on the threads that prepare the pictures and the sound.
-var told = new Lock();
+// runtime finds only once a method that uses it is compiled, still reaches a handler: the catch below on the main thread, and the
+// handler of unhandled exceptions on the threads that prepare the pictures and the sound.
+var gate = new Lock();
+bool told = false;
 AppDomain.CurrentDomain.UnhandledException += (_, fault) =>
 {
     if (fault.ExceptionObject is Exception failure && OwnLibrary(failure) is { } path)
     {
-        // The first thread to meet it tells it, once, and ends the start.
-        lock (told)
-        {
-            TellDamaged(path);
-            Environment.Exit(2);
-        }
+        TellDamagedOnce(path);
+        Environment.Exit(2);
     }
 };
 try
@@ -24,15 +21,21 @@ try
 }
 catch (Exception failure) when (OwnLibrary(failure) is { } path)
 {
-    lock (told)
-        TellDamaged(path);
+    TellDamagedOnce(path);
     return 2;
 }
 
-void TellDamaged(string path)
+// Threads that meet the same library at once show one box.
+void TellDamagedOnce(string path)
 {
-    ParentConsole.Attach();
-    FailureNotice.Tell(Damaged(path, args), Console.Error, Environment.GetEnvironmentVariable, ShowInWindow);
+    lock (gate)
+    {
+        if (told)
+            return;
+        told = true;
+        ParentConsole.Attach();
+        FailureNotice.Tell(Damaged(path, args), Console.Error, Environment.GetEnvironmentVariable, ShowInWindow);
+    }
 }
 
 [MethodImpl(MethodImplOptions.NoInlining)]
