@@ -9,7 +9,7 @@ public static class PackagedFiles
 
     private static string Locate()
     {
-        // A program that unpacks itself runs from a folder of the user's, so the folder that holds the program comes first.
+        // A published folder has resources/ beside the program; a build inside the repository finds it above its output.
         string program = Path.GetDirectoryName(Environment.ProcessPath) ?? AppContext.BaseDirectory;
         var folders = Enumerable.Concat([new DirectoryInfo(program)], Above(new DirectoryInfo(AppContext.BaseDirectory)));
         foreach (var folder in folders)

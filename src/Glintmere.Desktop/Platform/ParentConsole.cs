@@ -7,7 +7,7 @@ namespace Glintmere.Desktop;
 /// <summary>
 /// On Windows the game is a windowed program, which the system starts without a console, so that nothing a terminal user asked
 /// for, such as the options or why one was refused, would reach the terminal. This lends it the console of the program that
-/// started it, if there is one. Output that was redirected to a file or a pipe stays there.
+/// started it, if there is one. Output that was redirected to a file or a pipe stays there, in UTF-8.
 /// </summary>
 internal static partial class ParentConsole
 {
@@ -17,15 +17,26 @@ internal static partial class ParentConsole
     private const uint GenericWrite = 0x40000000, GenericRead = 0x80000000;
     private const uint ShareWrite = 2;
     private const uint OpenExisting = 3;
+    private const uint UnknownType = 0;
+    private const int AlreadyAttached = 5;
+
+    private static bool attached;
 
     /// <summary>Call it before anything is written. Elsewhere than on Windows, and from a desktop start, it does nothing.</summary>
     public static void Attach()
     {
-        if (!OperatingSystem.IsWindows())
+        if (!OperatingSystem.IsWindows() || attached)
             return;
+        attached = true;
 
-        bool hasOutput = Usable(GetStdHandle(StandardOutput)), hasError = Usable(GetStdHandle(StandardError));
-        if ((hasOutput && hasError) || !AttachConsole(OfParentProcess))
+        // A line in the system's one-byte code page would lose every letter that it lacks; a file or a pipe takes them all in UTF-8.
+        bool toOutput = Redirected(GetStdHandle(StandardOutput)), toError = Redirected(GetStdHandle(StandardError));
+        if (toOutput)
+            Console.SetOut(TextWriter.Synchronized(new StreamWriter(Console.OpenStandardOutput(), new UTF8Encoding(false)) { AutoFlush = true }));
+        if (toError)
+            Console.SetError(TextWriter.Synchronized(new StreamWriter(Console.OpenStandardError(), new UTF8Encoding(false)) { AutoFlush = true }));
+        // A program that the system has already given a console is refused another, and writes to the one that it has.
+        if ((toOutput && toError) || (!AttachConsole(OfParentProcess) && Marshal.GetLastPInvokeError() != AlreadyAttached))
             return;
 
         // Writing through the console's own call, in UTF-16, shows every language's letters whatever code page the terminal has.
@@ -34,13 +45,25 @@ internal static partial class ParentConsole
             return;
 
         var writer = TextWriter.Synchronized(new ConsoleWriter(console));
-        if (!hasOutput)
+        if (!toOutput)
             Console.SetOut(writer);
-        if (!hasError)
+        if (!toError)
             Console.SetError(writer);
     }
 
-    private static bool Usable(nint handle) => handle != 0 && handle != -1;
+    /// <summary>
+    /// Whether the handle leads to a file, a pipe or a device other than a console. A parent may hand down its console's own handles,
+    /// which a program without that console cannot write to; those lines go through the console once it is lent.
+    /// </summary>
+    private static bool Redirected(nint handle) =>
+        handle != 0 && handle != -1 && GetFileType(handle) != UnknownType && !GetConsoleMode(handle, out _);
+
+    [LibraryImport("kernel32.dll")]
+    private static partial uint GetFileType(nint handle);
+
+    [LibraryImport("kernel32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool GetConsoleMode(nint handle, out uint mode);
 
     [LibraryImport("kernel32.dll", SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]

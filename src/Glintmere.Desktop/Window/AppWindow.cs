@@ -66,6 +66,8 @@ public sealed class AppWindow : Microsoft.Xna.Framework.Game
     public static AppWindow Open(Resources resources, ScreenSize size)
     {
         Sdl.OpenDesktop();
+        if (Sdl.OpenGlRefusal() is { } refusal)
+            throw NoOpenGl($"OpenGL cannot be loaded: {refusal}");
         try
         {
             var window = new AppWindow(resources, size);
@@ -75,9 +77,19 @@ public sealed class AppWindow : Microsoft.Xna.Framework.Game
         }
         catch (Exception failure) when (failure is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
-            string reason = (failure.InnerException ?? failure).Message;
-            throw new StartupException($"This display offers no usable OpenGL: {reason}", StartupFault.NoOpenGl, reason);
+            // Such as a driver that offers too old a version, or no context at all; what the window's library says of it is a
+            // programmer's account, and SDL's, where it has one, says more.
+            throw NoOpenGl($"No OpenGL device could be made: {Sdl.LastError()}; {(failure.InnerException ?? failure).Message}");
         }
+    }
+
+    /// <summary>The reason in the player's words; the log has the library's account as well.</summary>
+    private static StartupException NoOpenGl(string detail)
+    {
+        Log.Warning(detail);
+        return new StartupException(
+            "This display offers no usable OpenGL, which Glintmere needs to draw. Installing or updating the graphics driver may help.",
+            StartupFault.NoOpenGl);
     }
 
     /// <summary>Runs until the app quits or the window is closed.</summary>

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Glintmere.Desktop;
 
-/// <summary>The few calls of SDL that MonoGame does not offer, on the copy of the library that it ships.</summary>
+/// <summary>
+/// The few calls of SDL that MonoGame does not offer, on the copy of the library that it ships, found without MonoGame itself so
+/// that a box can still say that its library is damaged.
+/// </summary>
 internal static unsafe class Sdl
 {
     private const uint Video = 0x20;
@@ -31,6 +34,19 @@ internal static unsafe class Sdl
             throw NoDisplay();
         return new ScreenSize(bounds[2], bounds[3]);
     }
+
+    /// <summary>
+    /// Loads the display's OpenGL library, which the window draws with, and gives SDL's reason where there is none: no library, or
+    /// a display that offers no OpenGL, such as an X server without GLX. Without this, the window would go on to draw with calls
+    /// that were never found. Call it once the desktop is open.
+    /// </summary>
+    public static string? OpenGlRefusal() =>
+        ((delegate* unmanaged[Cdecl]<byte*, int>)Find("SDL_GL_LoadLibrary"))(null) == 0 ? null : LastError();
+
+    /// <summary>SDL's own words for what failed last, for the log.</summary>
+    public static string LastError() => Marshal.PtrToStringUTF8(((delegate* unmanaged[Cdecl]<nint>)Find("SDL_GetError"))()) is { Length: > 0 } error
+        ? error
+        : "SDL gives no reason";
 
     /// <summary>
     /// How many of the desktop's pixels a point of its interface takes, such as 1.5 at a display scale of 150 %. Windows gives a program
@@ -85,6 +101,6 @@ internal static unsafe class Sdl
     // Loaded on first use, so that reading the display variables cannot fail on a missing library.
     private static nint Find(string name) => NativeLibrary.GetExport(library != 0 ? library : library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-        typeof(Microsoft.Xna.Framework.Game).Assembly,
+        typeof(Sdl).Assembly,
         null), name);
 }
