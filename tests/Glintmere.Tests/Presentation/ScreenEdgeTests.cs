@@ -89,16 +89,16 @@ public sealed class ScreenEdgeTests
         AssertAcross("garage's lake shore", shore.Select(OnScreen), width);
     }
 
-    // A phone keeps a strip at its bottom clear for the home bar; a window has none, and a band of the shelf's bare wafer showed there.
+    // A phone keeps a strip at its bottom clear for the home bar; a window has none, and a band of the bars' bare wafer showed there.
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void The_map_stands_its_shelf_of_buttons_on_the_bottom_of_the_screen(int width, int height)
+    public void The_map_and_the_stage_stand_their_bottom_bars_on_the_bottom_of_the_screen(int width, int height)
     {
         new GameSession(new() { Screen = new(width, height), Profile = Road.ProfileAfter(3) }).Loaded().UntilMap();
-        var shelf = WorldMapUI.instance._WorldMapBottomAnchor.Node;
+        AssertOnBottom("map's shelf", WorldMapUI.instance._WorldMapBottomAnchor.Node, width, height);
 
-        float lifted = shelf.SeeingCamera!.WorldToScreen(shelf.LocalToWorld(Vector3.Zero)).Y;
-        Assert.True(Math.Abs(lifted) < 0.5f, $"The shelf stands {lifted:0} pixels above the bottom of {width} x {height}.");
+        BlankStage(width, height).Wait(1);
+        AssertOnBottom("stage's bar", UI_ThreeMatch.Instance._ThreeMatchBottomAnchor.Node, width, height);
     }
 
     // The tallest screens fit the interface to their height, which shows more of the list's width than the layout has.
@@ -121,6 +121,12 @@ public sealed class ScreenEdgeTests
         var box = parts.Aggregate(Union);
         Assert.True(box.Min.X <= 0 && box.Min.Y <= 0 && box.Max.X >= width && box.Max.Y >= height,
             $"The {what} covers {box.Min.X:0},{box.Min.Y:0} to {box.Max.X:0},{box.Max.Y:0} of {width} x {height}.");
+    }
+
+    static void AssertOnBottom(string what, Node anchor, int width, int height)
+    {
+        float lifted = anchor.SeeingCamera!.WorldToScreen(anchor.LocalToWorld(Vector3.Zero)).Y;
+        Assert.True(Math.Abs(lifted) < 0.5f, $"The {what} stands {lifted:0} pixels above the bottom of {width} x {height}.");
     }
 
     static void AssertAcross(string what, IEnumerable<Rect> parts, int width)
