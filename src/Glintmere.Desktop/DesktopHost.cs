@@ -21,12 +21,16 @@ public static class DesktopHost
         {
             // While the log is still open; the caller tells the player.
             Log.Error(problem.Message);
+            profile.EndFailedStart();
             throw;
         }
 
         // The game logged this when it gave up.
         if (App.Aborted is { } reason)
+        {
+            profile.EndFailedStart();
             throw reason;
+        }
     }
 
     private static void Play(DesktopOptions options, ProfileFolder profile, Action<AppWindow>? opened)

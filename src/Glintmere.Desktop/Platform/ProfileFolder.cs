@@ -11,6 +11,9 @@ public sealed class ProfileFolder : IDisposable
 
     private const long LongestLog = 4 << 20;
 
+    /// <summary>The last line of a start that failed. The next start writes over such a log, so that the last run that played keeps its.</summary>
+    private const string FailedStartLine = $"This start failed; {LastLogName} keeps the log of the last run that played.";
+
     private readonly FileStream? claim;
     private readonly Lock gate = new();
     private StreamWriter? log;
@@ -65,16 +68,20 @@ public sealed class ProfileFolder : IDisposable
         }
     }
 
+    /// <summary>Ends the log of a start that cannot go on, which the next start then writes over instead of keeping.</summary>
+    public void EndFailedStart() => Write(LogLevel.Info, FailedStartLine);
+
     /// <summary>
-    /// Opens this run's log. The last run's log is kept, since that is the one to read after a crash or a kill. A backup, sync or
-    /// virus scan that holds the log open keeps it from being moved or written over; this run's log then goes to the spare file.
+    /// Opens this run's log. The last log of a run that played is kept, since that is the one to read after a crash or a kill; a
+    /// failed start's log only until the next start. A backup, sync or virus scan that holds the log open keeps it from being moved
+    /// or written over; this run's log then goes to the spare file.
     /// </summary>
     private void OpenLog()
     {
         string current = Files.PathOf(LogName);
         try
         {
-            if (File.Exists(current))
+            if (File.Exists(current) && !EndsFailedStart(current))
                 File.Move(current, Files.PathOf(LastLogName), overwrite: true);
             log = new StreamWriter(current) { AutoFlush = true };
             return;
@@ -91,6 +98,21 @@ public sealed class ProfileFolder : IDisposable
             {
                 Console.Error.WriteLine($"Progress may not be saved: {reason}");
             }
+        }
+    }
+
+    private static bool EndsFailedStart(string path)
+    {
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            file.Seek(-Math.Min(file.Length, 1024), SeekOrigin.End);
+            return new StreamReader(file).ReadToEnd().TrimEnd().EndsWith(FailedStartLine, StringComparison.Ordinal);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A log that cannot be read is kept, as that of a run that played.
+            return false;
         }
     }
 

@@ -15,11 +15,15 @@ static class FlowRules
 
     public static IEnumerable<string> Faults(StageGrid grid)
     {
-        int fed = Fed(grid).Count, least = Math.Min(FewestFedCells, StageGrid.Cells.Count(cell => IsOpen(grid, cell)));
+        var fed = Fed(grid);
+        int least = Math.Min(FewestFedCells, StageGrid.Cells.Count(cell => IsOpen(grid, cell)));
         if (!grid.Stage.defaultSpawnLine.Contains(true) || !StageGrid.Cells.Any(cell => IsHead(grid, cell)))
             yield return "No spawn line lets pieces in.";
-        else if (fed < least)
-            yield return $"Until a blocker breaks, new pieces reach {fed} cells, and the board needs {least} to keep its moves coming.";
+        else if (fed.Count < least)
+        {
+            yield return $"Until a blocker breaks, new pieces reach {fed.Count} cell{(fed.Count == 1 ? "" : "s")}, and the board needs {least} to keep its moves coming; "
+                + $"these close the way: {Closing(grid, fed)}.";
+        }
 
         foreach (int cell in StageGrid.Cells.Where(cell => Upstream(grid, cell).Contains(cell)).Take(1))
             yield return $"{StageGrid.Name(cell)} lies on a cycle of drop directions.";
@@ -43,6 +47,21 @@ static class FlowRules
         var feeders = open.ToDictionary(cell => cell, cell => Feeders(grid, cell).ToHashSet());
         return Closure(open.Where(cell => IsHead(grid, cell)), from => open.Where(to => feeders[to].Contains(from)));
     }
+
+    /// <summary>
+    /// The blockers that new pieces would pass into if they were gone: those on a cell where pieces enter, or fed by a cell that
+    /// pieces reach. Each kind is named once with its cells, as "ice cage (1, 0), (2, 0)".
+    /// </summary>
+    static string Closing(StageGrid grid, HashSet<int> fed)
+    {
+        var closing = StageGrid.Cells.Where(cell => grid.Holds(cell) && (IsHead(grid, cell) || Feeders(grid, cell).Any(fed.Contains)));
+        return string.Join("; ", closing.GroupBy(cell => Holder(grid, cell))
+            .Select(kind => $"{kind.Key.ToString().Replace('_', ' ').ToLowerInvariant()} {string.Join(", ", kind.Select(StageGrid.Name))}"));
+    }
+
+    /// <summary>The layer that keeps pieces off the cell, or holds its piece in place.</summary>
+    static PanelType Holder(StageGrid grid, int cell) => grid.Layers(cell).Select(layer => layer.paneltype)
+        .First(type => type is Ice_Cage or Lolly_Cage or Bottle_Cage || (type is >= Bread_Block and <= Ring and not (ConveyerBelt or MagicColor)));
 
     static bool IsOpen(StageGrid grid, int cell) => !grid.IsFixed(cell) && !grid.Holds(cell);
 

@@ -32,7 +32,13 @@ public sealed class HudShots : IShotList
         new("hud_bonus_time", game =>
             Combine(game, StageSketch.Blank().Goal(MissionType.OrderN, MissionKind.Red), ItemType.Rainbow, ItemType.Rainbow)
                 .Game.Until(() => Hud._BonusTimeSkipObj.Active).Wait(0.7f)),
+        Packaged("hud_goal_bear", 50),
+        Packaged("hud_goal_timebomb", 155),
     ];
+
+    /// <summary>A shipped stage's own board beside its goals, where a goal's picture must match the pieces it counts.</summary>
+    static Shot Packaged(string name, int number) => new(name, game =>
+        Open(game, DataManager.LoadStage(number) ?? throw new SessionException($"There is no stage {number}."), number).Wait(1));
 
     static Stage FourGoals(int moves = 24)
     {

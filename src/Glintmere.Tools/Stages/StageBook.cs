@@ -45,6 +45,10 @@ public sealed class StageBook
         return stage;
     }
 
+    /// <summary>What the lint finds wrong with each drawn stage. It needs the app on the stage screen.</summary>
+    public IEnumerable<string> Faults() =>
+        Drafts.Keys.SelectMany(number => StageLint.Faults(Compile(number)).Select(fault => $"Stage {number} ({Drafts[number].Name}): {fault}"));
+
     public void Record(StageTuning tuning)
     {
         Tunings[tuning.Stage] = tuning;

@@ -20,7 +20,7 @@ public static class StagesCommand
         }
     }
 
-    static int Run(CommandLine line, StageBook book)
+    public static int Run(CommandLine line, StageBook book)
     {
         int[] stages = line.Text("--stage") is { } ranges
             ? [.. ranges.Split(',').SelectMany(range => new CommandLine(["--stage", range]).Range("--stage")!).Intersect(book.Drafts.Keys)]
@@ -58,6 +58,10 @@ public static class StagesCommand
 
     static int Write(StageBook book)
     {
+        var refused = Refused(book);
+        refused.ForEach(Console.Error.WriteLine);
+        if (refused.Count > 0)
+            return 1;
         book.WriteFiles();
         return 0;
     }
@@ -66,10 +70,14 @@ public static class StagesCommand
     {
         List<string> faults =
         [
+            .. Refused(book),
             .. book.StaleFiles().Select(file => $"{file.Path} is not what its source gives; run the stages command."),
             .. book.Tunings.Values.Where(row => !DifficultyCurve.Admits(row)).Select(row => $"Stage {row.Stage} is off the curve: {row.WinRate:P0} won."),
         ];
         faults.ForEach(Console.Error.WriteLine);
         return Math.Sign(faults.Count);
     }
+
+    /// <summary>What the lint says of the drawn stages. A stage that it refuses is not played, so it is neither written nor passed.</summary>
+    static List<string> Refused(StageBook book) => LintCommand.Run(book.Faults);
 }

@@ -37,6 +37,21 @@ public sealed class BadLaunchTests : IDisposable
     }
 
     [Fact]
+    public void Starts_that_fail_keep_the_log_of_the_last_run_that_played()
+    {
+        const string Played = "12:00:00.000 Info    the run that played\n";
+        File.WriteAllText(Path.Join(profile.Path, "log.txt"), Played);
+        File.WriteAllText(Path.Join(profile.Path, "settings.json"), "{\"Store\": ");
+
+        var (first, _) = Start($"--profile {profile.Path}");
+        var (second, errors) = Start($"--profile {profile.Path}");
+
+        Assert.Equal((2, 2), (first, second));
+        Assert.Equal(Played, File.ReadAllText(Path.Join(profile.Path, "log.1.txt")));
+        Assert.Contains(Assert.Single(errors), File.ReadAllText(Path.Join(profile.Path, "log.txt")));
+    }
+
+    [Fact]
     public void Without_a_display_the_game_says_so_in_one_line_and_fails()
     {
         // Elsewhere a display cannot be hidden from the game this way.

@@ -4,6 +4,8 @@ namespace Glintmere.Tests;
 
 public sealed class DesktopOptionsTests
 {
+    private const int Frame = 64;
+
     // Windows at a display scale: the taskbar takes 48 points at the bottom, a window's caption and top border 31 points above its
     // inside, and the inside is centred on the whole display.
     [Theory]
@@ -30,7 +32,8 @@ public sealed class DesktopOptionsTests
         }
     }
 
-    // A size given on the command line is the logical screen's; a window that would not fit the desktop opens smaller, in its shape.
+    // A size given on the command line is the logical screen's; a window that would not fit the desktop with its frame, which takes
+    // 64 points at a scale of 1, opens smaller, in its shape.
     [Theory]
     [InlineData(1280, 1100, 1.0f, 1800, 540)]
     [InlineData(1280, 1100, 1.0f, 540, 1170)]
@@ -45,9 +48,9 @@ public sealed class DesktopOptionsTests
 
         Assert.Equal(new ScreenSize(wide, tall), options.ScreenOn(desktop, scale));
         Assert.InRange(window.Width, 1, desktop.Width);
-        Assert.InRange(window.Height, 1, desktop.Height - 31 * scale);
+        Assert.InRange(window.Height, 1, desktop.Height - Frame * scale);
         Assert.Equal((float)wide / tall, (float)window.Width / window.Height, 0.01f);
-        if (wide <= desktop.Width && tall <= desktop.Height - 64 * scale)
+        if (wide <= desktop.Width && tall <= desktop.Height - Frame * scale)
             Assert.Equal(new ScreenSize(wide, tall), window);
     }
 }

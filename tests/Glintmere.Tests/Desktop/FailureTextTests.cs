@@ -35,7 +35,7 @@ public sealed class FailureTextTests : IDisposable
         Assert.Equal("Unbekannte Option „--bogus“.", FailureText.Of(problem, ["--bogus", "--profile", directory.Path]));
     }
 
-    // The usual folder is this machine's, so that only that a reason is told can be known.
+    // The usual folder is this machine's, whose player may have chosen any language: the reason is told in one of them, whole.
     [Theory]
     [InlineData("")]
     [InlineData("--profile")]
@@ -43,8 +43,9 @@ public sealed class FailureTextTests : IDisposable
     public void Any_command_line_leaves_a_reason_to_tell(string options)
     {
         var problem = new StartupException("--profile needs a value.", StartupFault.NeedsValue, "--profile");
+        var tellings = Enum.GetValues<Language>().Select(language => FailureText.Of(problem, Resources, Saved(language))).Append(problem.Message).ToList();
 
-        Assert.NotEmpty(FailureText.Of(problem, options.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Contains(FailureText.Of(problem, options.Split(' ', StringSplitOptions.RemoveEmptyEntries)), tellings);
     }
 
     [Fact]

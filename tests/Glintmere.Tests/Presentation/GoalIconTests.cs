@@ -1,4 +1,6 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
+using Glintmere.Desktop;
 
 namespace Glintmere.Tests.Presentation;
 
@@ -22,10 +24,12 @@ public sealed partial class GoalIconTests
     [InlineData(MissionKind.Rainbow_Cross, ItemType.Line_C, ItemType.Rainbow)]
     [InlineData(MissionKind.Rainbow_Bomb, ItemType.Bomb, ItemType.Rainbow)]
     [InlineData(MissionKind.Rainbow_Rainbow, ItemType.Rainbow, ItemType.Rainbow)]
+    [InlineData(MissionKind.Bear, ItemType.JellyBear)]
+    [InlineData(MissionKind.TimeBomb, ItemType.TimeBomb)]
     public void A_goal_shows_its_pieces_as_the_board_draws_them(MissionKind goal, params ItemType[] pieces)
     {
         using var game = TestGame.WithBoard("");
-        string icon = Drawing(GoalItem.GetMissionSpriteName(goal));
+        string icon = Drawing(GoalItem.GetMissionSpriteName(goal, ColorType.RED));
 
         foreach (var piece in pieces)
         {
@@ -47,7 +51,34 @@ public sealed partial class GoalIconTests
     public void A_goal_of_a_gimmick_shows_one_of_its_looks_on_the_board(MissionKind goal, PanelType panel)
     {
         using var game = TestGame.WithBoard("");
-        Assert.Contains(GoalItem.GetMissionSpriteName(goal), PanelManager.Instance.Dic_PanelInfo[panel].List_Sprite);
+        Assert.Contains(GoalItem.GetMissionSpriteName(goal, ColorType.RED), PanelManager.Instance.Dic_PanelInfo[panel].List_Sprite);
+    }
+
+    // A goal that counts pieces of any colour, on a stage that deals no red, shows them in a colour that the player can find on the board.
+    [Theory]
+    [InlineData(MissionType.Bear, MissionKind.Bear)]
+    [InlineData(MissionType.OrderS, MissionKind.TimeBomb)]
+    [InlineData(MissionType.OrderS, MissionKind.Line)]
+    [InlineData(MissionType.OrderS, MissionKind.Bomb_Cross)]
+    [InlineData(MissionType.OrderN, MissionKind.Cracker)]
+    public void A_goal_of_any_colour_shows_one_that_the_stage_deals(MissionType type, MissionKind goal)
+    {
+        using var game = TestGame.WithBoard("", stage =>
+        {
+            stage.appearColor[ColorType.RED - ColorType.RED] = false;
+            stage.Goal(type, goal, 5);
+        });
+        string icon = Drawing(UI_ThreeMatch.Instance.m_ListGoalItem[0].m_Sprite.SpriteName!);
+
+        Assert.Contains(Shade("yellow"), icon);
+        Assert.DoesNotContain(Shade("red"), icon);
+    }
+
+    /// <summary>A piece colour's own main shade, as the drawings fill it in.</summary>
+    static string Shade(string palette)
+    {
+        using var palettes = JsonDocument.Parse(PackagedFiles.Resources.Folder.Read("Art/Pieces/palettes.json")!);
+        return palettes.RootElement.GetProperty(palette).GetProperty("base").GetString()!;
     }
 
     static string Drawing(string sprite) => Spaces().Replace(App.Art.Find(sprite)!.Source(), " ");

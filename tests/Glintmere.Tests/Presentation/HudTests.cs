@@ -45,7 +45,8 @@ public class HudTests
     public void Every_goal_and_every_gift_has_a_picture()
     {
         using var game = TestGame.WithBoard("");
-        var goals = Enumerable.Range(1, 40).Select(kind => GoalItem.GetMissionSpriteName((MissionKind)kind));
+        var goals = Enumerable.Range(1, 40).SelectMany(_ => Enumerable.Range(1, 6), (kind, color) =>
+            GoalItem.GetMissionSpriteName((MissionKind)kind, (ColorType)color));
         var steles = Enumerable.Range(1, 5).Select(shape => $"panel_Stele_0{shape}");
         var gifts = Enumerable.Range(1, 6).SelectMany(_ => Enumerable.Range(1, 6), (type, color) =>
             UI_ADPresent.GetItemString((ItemType)type, (ColorType)color).ToLowerInvariant());

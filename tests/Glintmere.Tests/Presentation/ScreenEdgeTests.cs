@@ -89,6 +89,30 @@ public sealed class ScreenEdgeTests
         AssertAcross("garage's lake shore", shore.Select(OnScreen), width);
     }
 
+    // A phone keeps a strip at its bottom clear for the home bar; a window has none, and a band of the bars' bare wafer showed there.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_map_and_the_stage_stand_their_bottom_bars_on_the_bottom_of_the_screen(int width, int height)
+    {
+        new GameSession(new() { Screen = new(width, height), Profile = Road.ProfileAfter(3) }).Loaded().UntilMap();
+        AssertOnBottom("map's shelf", WorldMapUI.instance._WorldMapBottomAnchor.Node, width, height);
+
+        BlankStage(width, height).Wait(1);
+        AssertOnBottom("stage's bar", UI_ThreeMatch.Instance._ThreeMatchBottomAnchor.Node, width, height);
+    }
+
+    // The tallest screens fit the interface to their height, which shows more of the list's width than the layout has.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_band_of_the_map_in_view_reaches_both_sides_of_the_screen(int width, int height)
+    {
+        new GameSession(new() { Screen = new(width, height), Profile = Road.ProfileAfter(3) }).Loaded().UntilMap().Wait(0.5f);
+        var bands = App.Scenes.Find<MapScenery>()!.Node.Children.Where(band => band.Active && band.Name.StartsWith("Band ", StringComparison.Ordinal));
+
+        Assert.NotEmpty(bands);
+        Assert.All(bands, band => AssertAcross(band.Name, band.GetAllInChildren<Mesh>().Select(OnScreen), width));
+    }
+
     static GameSession BlankStage(int width, int height) =>
         BoardSession.Boot(new GameSession(new() { Screen = new(width, height) })).Start(StageSketch.Blank()).Game;
 
@@ -99,11 +123,19 @@ public sealed class ScreenEdgeTests
             $"The {what} covers {box.Min.X:0},{box.Min.Y:0} to {box.Max.X:0},{box.Max.Y:0} of {width} x {height}.");
     }
 
+    static void AssertOnBottom(string what, Node anchor, int width, int height)
+    {
+        float lifted = anchor.SeeingCamera!.WorldToScreen(anchor.LocalToWorld(Vector3.Zero)).Y;
+        Assert.True(Math.Abs(lifted) < 0.5f, $"The {what} stands {lifted:0} pixels above the bottom of {width} x {height}.");
+    }
+
     static void AssertAcross(string what, IEnumerable<Rect> parts, int width)
     {
         var box = parts.Aggregate(Union);
         Assert.True(box.Min.X <= 0 && box.Max.X >= width, $"The {what} covers {box.Min.X:0} to {box.Max.X:0} of {width}.");
     }
+
+    static Rect OnScreen(Mesh mesh) => OnScreen(mesh.Node, new Rect(mesh.Points.Aggregate(Vector2.Min), mesh.Points.Aggregate(Vector2.Max)));
 
     static Rect OnScreen(Block block) => OnScreen(block.Node, Rect.Centred(block.Size));
 

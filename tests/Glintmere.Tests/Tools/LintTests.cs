@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Glintmere.Desktop;
 using static Glintmere.Data.PanelType;
 
@@ -52,16 +53,20 @@ public sealed class LintTests
         });
     }
 
-    /// <summary>Rows from the top, split by " / ": i an ice cage, b bread, # a hole; the rest of the board is plain.</summary>
+    /// <summary>
+    /// Rows from the top, split by " / ": i an ice cage, b bread, # a hole; the rest of the board is plain. A refused board names the
+    /// blockers that close the way, so that the maker knows which to move.
+    /// </summary>
     [Theory]
-    [InlineData("iiiiiiiii", DROP_DIR.U, true)]
-    [InlineData("bbbbbbbbb", DROP_DIR.U, true)]
-    [InlineData("iiii.iiii / iiiiiiiii", DROP_DIR.U, true)]
-    [InlineData("###iii### / #iii.iii# / #i.....i# / i.......i / i.......i / #i.....i# / #iiiiiii# / ##.###.## / ##.###.##", DROP_DIR.U, true)]
-    [InlineData("iiii.iiii", DROP_DIR.U, false)]
-    [InlineData("iiiiiiiii", DROP_DIR.D, false)]
-    [InlineData("###...### / #iii.iii# / #i.....i# / i.......i / i.......i / #i.....i# / #iiiiiii# / ##.###.## / ##.###.##", DROP_DIR.U, false)]
-    public void A_board_whose_blockers_keep_new_pieces_out_is_refused(string rows, DROP_DIR from, bool refused)
+    [InlineData("iiiiiiiii", DROP_DIR.U, "ice cage (0, 0), (1, 0), (2, 0), (3, 0), (4, 0), (5, 0), (6, 0), (7, 0), (8, 0)")]
+    [InlineData("bbbbiiiii", DROP_DIR.U, "bread block (0, 0), (1, 0), (2, 0), (3, 0); ice cage (4, 0), (5, 0), (6, 0), (7, 0), (8, 0)")]
+    [InlineData("iiii.iiii / iiiiiiiii", DROP_DIR.U, "ice cage (0, 0), (1, 0), (2, 0), (3, 0), (5, 0), (6, 0), (7, 0), (8, 0), (3, 1), (4, 1), (5, 1)")]
+    [InlineData("###iii### / #iii.iii# / #i.....i# / i.......i / i.......i / #i.....i# / #iiiiiii# / ##.###.## / ##.###.##", DROP_DIR.U,
+        "ice cage (3, 0), (4, 0), (5, 0), (1, 1), (2, 1), (6, 1), (7, 1), (0, 3), (8, 3)")]
+    [InlineData("iiii.iiii", DROP_DIR.U, null)]
+    [InlineData("iiiiiiiii", DROP_DIR.D, null)]
+    [InlineData("###...### / #iii.iii# / #i.....i# / i.......i / i.......i / #i.....i# / #iiiiiii# / ##.###.## / ##.###.##", DROP_DIR.U, null)]
+    public void A_board_whose_blockers_keep_new_pieces_out_is_refused(string rows, DROP_DIR from, string? closing)
     {
         BoardSession.Boot(new GameSession());
         var stage = StageSketch.Blank();
@@ -75,10 +80,10 @@ public sealed class LintTests
 
         var faults = StageLint.Faults(stage);
 
-        if (refused)
-            Assert.Contains("Until a blocker breaks, new pieces reach", Assert.Single(faults));
-        else
+        if (closing == null)
             Assert.Empty(faults);
+        else
+            Assert.Matches($"^Until a blocker breaks, new pieces reach .*; these close the way: {Regex.Escape(closing)}\\.$", Assert.Single(faults));
     }
 
     [Fact]

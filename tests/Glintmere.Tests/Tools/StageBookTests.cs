@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Glintmere.Tests.Tools;
 
 public sealed class StageBookTests
@@ -19,6 +21,37 @@ public sealed class StageBookTests
         folder.Write("resources/Stage/World/WorldData.txt", "{}");
 
         Assert.Equal(["resources/Stage/1.txt", "resources/Stage/World/WorldData.txt"], new StageBook(folder).StaleFiles().Select(file => file.Path));
+    }
+
+    [Fact]
+    public void The_stages_command_refuses_a_stage_that_the_lint_refuses_and_writes_nothing()
+    {
+        var folder = new MemoryFolder();
+        string pen = $"stage 1: Pen\ncolors RYGB\ngoal Red 20\n    i i i i i i i i i\n{string.Concat(Enumerable.Repeat("    . . . . . . . . .\n", 8))}";
+        folder.Write("authoring/stages/a.stages", pen);
+        new StageBook(folder).Record(new StageTuning(1, 20, 100, 200, 300, 40, 40, 400));
+        var terminal = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(terminal);
+        int written, checkedBefore, checkedAfter;
+        bool wroteAny;
+        try
+        {
+            written = StagesCommand.Run(new([]), new StageBook(folder));
+            wroteAny = folder.List("resources").Count > 0;
+            checkedBefore = StagesCommand.Run(new(["--check"]), new StageBook(folder));
+
+            // Files written by hand, as they were before the command ran the lint, pass every other check.
+            new StageBook(folder).WriteFiles();
+            checkedAfter = StagesCommand.Run(new(["--check"]), new StageBook(folder));
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        Assert.Equal((1, false, 1, 1), (written, wroteAny, checkedBefore, checkedAfter));
+        Assert.Equal(3, Regex.Matches($"{terminal}", @"Stage 1 \(Pen\): Until a blocker breaks, .* ice cage \(0, 0\)").Count);
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public sealed partial class MissionManager : Component
             goals.Clear();
             goals.AddRange(stage.missionInfo.Take(MostGoals).Select(CopyOf));
         }
-        MatchUI.MissionInit(List_MsInfo_UI, stage.isScoreMission);
+        MatchUI.MissionInit(List_MsInfo_UI, stage.isScoreMission, GoalItem.ShownColour(stage));
         SequenceInit();
     }
 

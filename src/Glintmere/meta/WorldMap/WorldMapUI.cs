@@ -4,7 +4,9 @@ namespace Glintmere.Meta;
 public sealed partial class WorldMapUI : Component
 {
     const int MissionLevels = 5;
-    const float TallScreenBottomInset = 80;
+
+    // A phone keeps the strip under its home bar clear; a window has no such strip, and the shelf stands on the screen's bottom edge.
+    const float TallScreenBottomInset = 0;
 
     public Label MyGold = null!;
     public Label MyStar = null!;
@@ -28,6 +30,9 @@ public sealed partial class WorldMapUI : Component
     public Label bannerPurchaseText = null!;
     public Anchor _WorldMapTopAnchor = null!;
     public Anchor _WorldMapBottomAnchor = null!;
+
+    /// <summary>The strips have been fitted to a tall screen.</summary>
+    bool _isSafeAreaInit;
     public Node _GameTopBG = null!;
 
     /// <summary>The more-games view is open.</summary>
@@ -167,7 +172,7 @@ public sealed partial class WorldMapUI : Component
     {
         if (SecurityPrefs.GetBool(StoreKey.AdsFree, false))
             _BannerPurchaseObj.Active = false;
-        if ((UI_Main._IsWideRatio || UI_Main._isUtraWideRatio) && _WorldMapBottomAnchor.Offset.Y != TallScreenBottomInset)
+        if ((UI_Main._IsWideRatio || UI_Main._isUtraWideRatio) && !_isSafeAreaInit)
             UI_SafeAreaSetting();
     }
 
@@ -180,6 +185,7 @@ public sealed partial class WorldMapUI : Component
 
     void UI_SafeAreaSetting()
     {
+        _isSafeAreaInit = true;
         _GameTopBG.Scaled(1.05f);
         Log.Info($"SafeAreaSize: 0 _ {TallScreenBottomInset}");
         _WorldMapTopAnchor.Offset = Vector2.Zero;

@@ -12,8 +12,12 @@ public sealed partial class UI_ThreeMatch
 
     readonly List<FlyingGoal> flights = [];
 
-    public void MissionInit(List<MissionInfo> listInfo, bool isScoreMission)
+    /// <summary>The colour of the stage's goals that count pieces of any colour.</summary>
+    ColorType goalColour = ColorType.RED;
+
+    public void MissionInit(List<MissionInfo> listInfo, bool isScoreMission, ColorType shown)
     {
+        goalColour = shown;
         m_ScoreMission.Node.Active = isScoreMission;
         m_ScoreClearCheck.Active = false;
         foreach (var icon in m_ListGoalItem)
@@ -30,7 +34,7 @@ public sealed partial class UI_ThreeMatch
         {
             var icon = m_ListGoalItem[i];
             icon.Node.Active = true;
-            icon.SetInfo(listInfo[i], i);
+            icon.SetInfo(listInfo[i], shown);
             icon.Node.LocalPosition = new Vector3(goalColumns[listInfo.Count - 1][i], 0, 0);
         }
     }
@@ -55,7 +59,7 @@ public sealed partial class UI_ThreeMatch
 
     public IEnumerator<Wait> GetMissionItemAnim(Node target, int index, MissionKind kind, int sequence, bool scale, Action? action)
     {
-        var icon = Launch(target, GoalItem.GetMissionSpriteName(kind));
+        var icon = Launch(target, GoalItem.GetMissionSpriteName(kind, goalColour));
         icon.Picture.Size = new Vector2(72, 72);
         yield return icon.StartRoutine(icon.Co_Fly(m_ListGoalItem[index], sequence, scale, () => Land(icon, action)));
     }
@@ -63,7 +67,7 @@ public sealed partial class UI_ThreeMatch
     public IEnumerator<Wait> GetMissionItemAnim_Stele(
         Node target, int index, MissionKind kind, int sequence, bool scale, int steletype, Action? action)
     {
-        var icon = Launch(target, $"{GoalItem.GetMissionSpriteName(kind)}_0{steletype}");
+        var icon = Launch(target, $"{GoalItem.GetMissionSpriteName(kind, goalColour)}_0{steletype}");
         icon.Picture.ResetSize();
 
         var dust = Take<ParticleManager>(PF_StelePiece);

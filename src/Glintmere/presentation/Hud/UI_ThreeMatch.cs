@@ -170,7 +170,8 @@ public sealed partial class UI_ThreeMatch : UI_Base
 
     void FitTallScreen()
     {
-        const int bottom = 70;
+        // A phone keeps the strip under its home bar clear; a window has no such strip, and the bar stands on the screen's bottom edge.
+        const int bottom = 0;
         int top = UI_Main._IsWideRatio ? 80 : 150;
         Log.Info($"SafeAreaSize: {top} _ {bottom}");
         _GameTopBG.LocalScale = new Vector3(1.1f, 1.3f, 1);

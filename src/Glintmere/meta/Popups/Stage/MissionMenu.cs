@@ -5,11 +5,11 @@ public sealed class MissionMenu : Component
 {
     public readonly List<Image> miconlist = [];
 
-    public void MissionListSetting(IReadOnlyList<MissionInfo> goals)
+    public void MissionListSetting(IReadOnlyList<MissionInfo> goals, ColorType shown)
     {
         for (int i = 0; i < miconlist.Count; i++)
         {
-            miconlist[i].SpriteName = GoalItem.GetMissionSpriteName(goals[i].kind);
+            miconlist[i].SpriteName = GoalItem.GetMissionSpriteName(goals[i].kind, shown);
             miconlist[i].Node.GetInChildren<Label>()!.Text = $"{goals[i].count}";
         }
     }

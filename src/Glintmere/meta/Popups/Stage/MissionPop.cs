@@ -47,7 +47,7 @@ public sealed class MissionPop : BackClickPop, IPopupContent
         {
             var row = missionmenu[Math.Min(stage.missionInfo.Count, missionmenu.Count) - 1];
             row.Node.Active = true;
-            row.MissionListSetting(stage.missionInfo);
+            row.MissionListSetting(stage.missionInfo, GoalItem.ShownColour(stage));
         }
 
         _AdObj.Active = true;

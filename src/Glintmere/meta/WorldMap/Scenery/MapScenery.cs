@@ -13,14 +13,18 @@ public sealed class MapScenery : Component
     public RowList Rows = null!;
     public AnimationManager Animations = null!;
 
-    /// <summary>Builds the band that hangs down from the row of that number: nothing after each piece, and the band last.</summary>
-    public Func<int, IEnumerable<Node?>> BuildBand = null!;
+    /// <summary>
+    /// Builds the band that hangs down from the row of that number, at least as wide as the view's half-width in the list's units
+    /// on each side: nothing after each piece, and the band last.
+    /// </summary>
+    public Func<int, float, IEnumerable<Node?>> BuildBand = null!;
 
     /// <summary>How far a band's content may stick out above and below it.</summary>
     public float Overhang;
 
     readonly Dictionary<int, Node> bands = [];
     (int First, int Last) shown = (0, -1);
+    float halfWidth;
     (int Number, IEnumerator<Node?> Pieces)? ahead;
 
     protected override void OnStart() => Animations.OnPlay();
@@ -33,6 +37,7 @@ public sealed class MapScenery : Component
     {
         var (camera, viewer) = (Node.SeeingCamera!, Rows.Node.SeeingCamera!);
         float unit = Rows.Node.WorldScale.Y, centre = -Rows.Node.Position.Y / unit, reach = viewer.Size / unit;
+        halfWidth = reach * App.Screen.Aspect;
         camera.Size = reach * Node.LocalScale.Y;
         camera.At(0, centre * Node.LocalScale.Y);
 
@@ -59,7 +64,7 @@ public sealed class MapScenery : Component
             int? missing = !bands.ContainsKey(shown.Last + 1) ? shown.Last + 1 : !bands.ContainsKey(shown.First - 1) ? shown.First - 1 : null;
             if (missing is not { } next)
                 return;
-            ahead = (next, BuildBand(next).GetEnumerator());
+            ahead = (next, BuildBand(next, halfWidth).GetEnumerator());
         }
 
         var (number, pieces) = ahead.Value;
@@ -90,7 +95,7 @@ public sealed class MapScenery : Component
             return band;
 
         // The view has outrun the building ahead: the rest of the band is built at once.
-        var pieces = BuildBand(number).GetEnumerator();
+        var pieces = BuildBand(number, halfWidth).GetEnumerator();
         if (ahead is { } building && building.Number == number)
             (pieces, ahead) = (building.Pieces, null);
         return Adopt(number, Finished(pieces));

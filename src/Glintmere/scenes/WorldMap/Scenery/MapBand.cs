@@ -17,16 +17,21 @@ public sealed partial class MapBand
     readonly Region region;
     readonly Site site;
     readonly RandomSource random;
-    readonly float halfWidth = Math.Max(InterfaceRoot.Width, InterfaceRoot.Height * App.Screen.Aspect) / 2 + 50;
+    readonly float halfWidth;
     readonly List<Blob> waters = [];
     readonly List<Blob> hills = [];
 
     /// <summary>The height of a river or a shore line at each x, if the band has one.</summary>
     Func<float, float>? crossing;
 
-    MapBand(int bend)
+    /// <param name="viewHalfWidth">
+    /// Half the screen's width in the list's units, which a tall screen whose interface is fitted to it makes wider than half the
+    /// layout's own width.
+    /// </param>
+    MapBand(int bend, float viewHalfWidth)
     {
         this.bend = bend;
+        halfWidth = Math.Max(InterfaceRoot.Width / 2, viewHalfWidth) + 50;
         (region, site) = Regions.AtBend(bend);
         (root, random) = (new Node($"Band {bend}"), new RandomSource(bend * 101 + 5));
     }
@@ -46,9 +51,9 @@ public sealed partial class MapBand
     /// ahead of the view a piece a frame. Any number will do: above the first row lies the sea, and below the last the lake
     /// goes on.
     /// </summary>
-    public static IEnumerable<Node?> Build(int bend)
+    public static IEnumerable<Node?> Build(int bend, float viewHalfWidth)
     {
-        var band = new MapBand(bend);
+        var band = new MapBand(bend, viewHalfWidth);
         band.LayGround();
         band.ShapeLand();
         yield return null;
