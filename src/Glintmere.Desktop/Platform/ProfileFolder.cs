@@ -22,7 +22,12 @@ public sealed class ProfileFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Files.PathOf(""));
-            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            claim = WaitlessOpen.Claim(lockFile);
+        }
+        catch (WriteFailure refusal) when (refusal.Fault == WriteFault.NotAFile)
+        {
+            // A pipe or the like in its place would hold every later start too; only the player can take it away.
+            throw new StartupException($"{lockFile} is not a file; remove it, then start Glintmere again.", StartupFault.NotAFile, lockFile);
         }
         catch (IOException) when (File.Exists(lockFile))
         {

@@ -43,6 +43,8 @@ public static partial class TextId
     public const int ProgressUnreadable = 1175;
     public const int PurchaseNotRecorded = 1176;
     public const int CannotSaveInUse = 1177;
+    public const int CannotSaveNotAFile = 1196;
+    public const int CannotSaveStalled = 1197;
 
     /// <summary>The row's text in the display language.</summary>
     public static string Of(int row) => TableDataManager.Instance.GetLocalizeText(row);

@@ -19,6 +19,8 @@ public sealed class StorageNotice : Component
             WriteFault.NotAFolder => TextId.Of(TextId.CannotSaveNotAFolder),
             WriteFault.IsAFolder => TextId.Of(TextId.CannotSaveIsAFolder),
             WriteFault.InUse => TextId.Of(TextId.CannotSaveInUse),
+            WriteFault.NotAFile => TextId.Of(TextId.CannotSaveNotAFile),
+            WriteFault.Stalled => TextId.Of(TextId.CannotSaveStalled),
             _ => PathText.Breakable(failure.Message),
         };
         return $"{TextId.Of(TextId.CannotSave, reason)}\n{path}";
@@ -35,7 +37,7 @@ public sealed class StorageNotice : Component
     }
 
     static string PathOf(WriteFailure failure) =>
-        App.Profile.PathOf(failure.Fault is WriteFault.IsAFolder or WriteFault.InUse ? KeyValueStore.FileName : "");
+        failure.Path ?? App.Profile.PathOf(failure.Fault is WriteFault.IsAFolder or WriteFault.InUse ? KeyValueStore.FileName : "");
 
     // A new player goes straight into the first stage, whose goals wait for a press.
     static bool IsCalm(Popup_Manager popups) => (GameManager.Instance.GetGameState(), popups.Top) switch
