@@ -13,7 +13,7 @@ namespace Glintmere.Runtime;
 /// job behind it waits. The stall is named in the log and by <see cref="Stall"/>, and no wait of the game's thread outlasts it:
 /// the game plays on and quits without it. Once the disk answers, the jobs go on where they stood. No thread is stopped by force.
 /// </remarks>
-/// <param name="clock">What a stall is timed by: the machine's time in the window, the steps' in a headless run.</param>
+/// <param name="clock">The machine's time, by which a stall is told; without it no job is taken for one.</param>
 public sealed class DiskQueue(bool inBackground, IWallClock? clock = null)
 {
     /// <summary>How long a job may take before it is a stall.</summary>
@@ -22,7 +22,6 @@ public sealed class DiskQueue(bool inBackground, IWallClock? clock = null)
     /// <summary>How long the queue's thread waits for more work before it ends; the next job starts another.</summary>
     private static readonly TimeSpan IdleEnd = TimeSpan.FromSeconds(5);
 
-    private readonly IWallClock clock = clock ?? new SteppedWallClock();
     private readonly ConcurrentQueue<Action> answers = new();
     private readonly AutoResetEvent answered = new(initialState: false);
 
@@ -51,7 +50,7 @@ public sealed class DiskQueue(bool inBackground, IWallClock? clock = null)
         {
             lock (gate)
             {
-                if (running is not { } job || clock.Elapsed - job.Since < StallAfter)
+                if (clock is null || running is not { } job || clock.Elapsed - job.Since < StallAfter)
                     return null;
                 if (job.Stall?.Path != job.File)
                 {
@@ -217,7 +216,7 @@ public sealed class DiskQueue(bool inBackground, IWallClock? clock = null)
                 }
 
                 job = running = jobs.Dequeue();
-                (job.Since, job.Thread) = (clock.Elapsed, Environment.CurrentManagedThreadId);
+                (job.Since, job.Thread) = (clock?.Elapsed ?? TimeSpan.Zero, Environment.CurrentManagedThreadId);
             }
 
             job.Work();
