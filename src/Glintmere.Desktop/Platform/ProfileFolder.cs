@@ -153,8 +153,8 @@ public sealed class ProfileFolder : IDisposable
     private void StartWriter() => (writer = new Thread(WriteLines) { IsBackground = true, Name = "Log" }).Start();
 
     /// <summary>
-    /// Lets go of the folder and closes the log once its lines are written, or, where the disk holds it up, leaves them; later
-    /// lines go to the terminal like those without a log file.
+    /// Lets go of the folder and closes the log once its lines are written, or, where the disk holds it up, tells the terminal
+    /// those that matter; later lines go to the terminal like those without a log file.
     /// </summary>
     public void Dispose()
     {
@@ -168,7 +168,15 @@ public sealed class ProfileFolder : IDisposable
         if (writer?.Join(LongestLineWait * 5) ?? true)
             file?.Dispose();
         lock (gate)
+        {
             (log, writer) = (null, null);
+
+            // The warnings and errors that the disk did not take, the last words of the run among them, reach the terminal at least.
+            foreach (var line in lines.Where(line => line.Level != LogLevel.Info))
+                Console.Error.WriteLine(line.Message);
+            lines.Clear();
+        }
+
         claim?.Dispose();
     }
 }
