@@ -55,7 +55,7 @@ public sealed class DiskQueue(bool inBackground, IWallClock? clock = null)
                 if (job.Stall?.Path != job.File)
                 {
                     job.Stall = new WriteFailure(WriteFault.Stalled,
-                        $"{job.File} has not been written after {StallAfter.TotalSeconds:0} seconds: the disk does not answer.", path: job.File);
+                        $"{job.File} has not been written after {(int)StallAfter.TotalSeconds} seconds: the disk does not answer.", path: job.File);
                 }
 
                 return job.Stall;

@@ -35,7 +35,8 @@ public sealed class DiskQueueTests
     }
 
     // A job that has not ended for seconds is named, once, with the file that it writes; no wait outlasts it, the jobs behind it
-    // wait their turn, and once the disk answers they go on in their order.
+    // wait their turn, and once the disk answers they go on in their order. The stalled disk goes on by itself after a minute, so
+    // that a wait that does not give up fails the test rather than hangs it.
     [Fact]
     public void A_stalled_job_is_named_once_holds_no_wait_and_the_queue_goes_on_when_it_ends()
     {
@@ -56,7 +57,7 @@ public sealed class DiskQueueTests
         queue.Run("/profile/a.json", () =>
         {
             started.Set();
-            disk.Wait();
+            disk.Wait(TimeSpan.FromMinutes(1));
         }, () => answered.Add("a"));
         queue.Run("/profile/b.json", () => { }, () => answered.Add("b"));
         started.Wait();
