@@ -47,6 +47,7 @@ public static class DesktopHost
             Seed = options.Seed ?? Random.Shared.Next(),
             Screen = screen,
             WallClock = new SystemClock(),
+            DiskClock = new SystemClock(),
             Profile = profile.Files,
             SavesInBackground = true,
             Workspace = new DiskFolder(Environment.CurrentDirectory),

@@ -67,7 +67,7 @@ public static class App
         Input = new Input();
         Routines = new RoutineRunner();
         Tweens = new TweenRunner();
-        Disk = new DiskQueue(host.SavesInBackground);
+        Disk = new DiskQueue(host.SavesInBackground, host.DiskClock);
         Store = new KeyValueStore(host.Profile, Disk);
         Font = null;
         IsPaused = false;

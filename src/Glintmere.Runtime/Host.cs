@@ -9,6 +9,12 @@ public sealed record Host(Resources Resources, Settings Settings)
 
     public IWallClock WallClock { get; init; } = new SteppedWallClock();
 
+    /// <summary>
+    /// The machine's own time, by which a write that has stopped at the disk is told (<see cref="DiskQueue.Stall"/>). None by
+    /// default, as in a headless run, whose steps outrun any disk: there a write is waited for however long it takes.
+    /// </summary>
+    public IWallClock? DiskClock { get; init; }
+
     /// <summary>The player's folder.</summary>
     public IFolder Profile { get; init; } = new MemoryFolder();
 

@@ -18,4 +18,7 @@ public enum StartupFault
     NoOpenGl,
     NoDisplay,
     DamagedFile,
+
+    /// <summary>Something that is not a file, such as a named pipe, stands where the game keeps one of its own.</summary>
+    NotAFile,
 }

@@ -62,6 +62,7 @@ public static class FailureText
         StartupFault.NoOpenGl => TextId.NoOpenGl,
         StartupFault.NoDisplay => TextId.NoDisplay,
         StartupFault.DamagedFile => TextId.DamagedFile,
+        StartupFault.NotAFile => TextId.NotAFile,
         _ => null,
     };
 

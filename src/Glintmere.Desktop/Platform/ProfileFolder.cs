@@ -14,8 +14,17 @@ public sealed class ProfileFolder : IDisposable
     /// <summary>The last line of a start that failed. The next start writes over such a log, so that the last run that played keeps its.</summary>
     private const string FailedStartLine = $"This start failed; {LastLogName} keeps the log of the last run that played.";
 
+    /// <summary>How long a line waits to be written before the log is taken for one that the disk holds up.</summary>
+    private static readonly TimeSpan LongestLineWait = TimeSpan.FromMilliseconds(200);
+
     private readonly FileStream? claim;
-    private readonly Lock gate = new();
+
+    // The lines for the log's own thread, and how many it has written, shared with it.
+    private readonly object gate = new();
+    private readonly Queue<(DateTime Time, LogLevel Level, string Message)> lines = new();
+    private long handed, written;
+    private bool isHeldUp, isClosing;
+    private Thread? writer;
     private StreamWriter? log;
 
     public ProfileFolder(string? directory)
@@ -25,7 +34,12 @@ public sealed class ProfileFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Files.PathOf(""));
-            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            claim = WaitlessOpen.Claim(lockFile);
+        }
+        catch (WriteFailure refusal) when (refusal.Fault == WriteFault.NotAFile)
+        {
+            // A pipe or the like in its place would hold every later start too; only the player can take it away.
+            throw new StartupException($"{lockFile} is not a file; remove it, then start Glintmere again.", StartupFault.NotAFile, lockFile);
         }
         catch (IOException) when (File.Exists(lockFile))
         {
@@ -48,23 +62,63 @@ public sealed class ProfileFolder : IDisposable
     public static string PathOf(string? directory) => directory ?? Path.Join(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Glintmere");
 
-    /// <summary>Any thread may call it. Without a log file, warnings and errors go to the terminal.</summary>
+    /// <summary>
+    /// Any thread may call it. Without a log file, warnings and errors go to the terminal. The line is written on the log's own
+    /// thread, and the caller waits until it is, as a line written at once would have been; a disk that holds the log up is
+    /// waited for no longer than <see cref="LongestLineWait"/>, once, so that it never stops the game.
+    /// </summary>
     public void Write(LogLevel level, string message)
     {
         lock (gate)
         {
+            if (log == null || writer == null)
+            {
+                if (level != LogLevel.Info)
+                    Console.Error.WriteLine(message);
+                return;
+            }
+
+            lines.Enqueue((DateTime.Now, level, message));
+            Monitor.PulseAll(gate);
+            long line = ++handed;
+            while (!isHeldUp && written < line)
+                isHeldUp = !Monitor.Wait(gate, LongestLineWait);
+        }
+    }
+
+    private void WriteLines()
+    {
+        while (true)
+        {
+            (DateTime Time, LogLevel Level, string Message) line;
+            StreamWriter? file;
+            lock (gate)
+            {
+                while (lines.Count == 0 && !isClosing)
+                    Monitor.Wait(gate);
+                if (lines.Count == 0)
+                    return;
+                (line, file) = (lines.Dequeue(), log);
+            }
+
             try
             {
-                if (log is { BaseStream.Position: < LongestLog })
-                    log.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}");
+                if (file is { BaseStream.Position: < LongestLog })
+                    file.WriteLine($"{line.Time:HH:mm:ss.fff} {line.Level,-7} {line.Message}");
             }
             catch (IOException)
             {
-                log = null;
+                lock (gate)
+                    log = null;
+                if (line.Level != LogLevel.Info)
+                    Console.Error.WriteLine(line.Message);
             }
 
-            if (log == null && level != LogLevel.Info)
-                Console.Error.WriteLine(message);
+            lock (gate)
+            {
+                (written, isHeldUp) = (written + 1, false);
+                Monitor.PulseAll(gate);
+            }
         }
     }
 
@@ -84,6 +138,7 @@ public sealed class ProfileFolder : IDisposable
             if (File.Exists(current) && !EndsFailedStart(current))
                 File.Move(current, Files.PathOf(LastLogName), overwrite: true);
             log = new StreamWriter(current) { AutoFlush = true };
+            StartWriter();
             return;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -92,6 +147,7 @@ public sealed class ProfileFolder : IDisposable
             try
             {
                 log = new StreamWriter(Files.PathOf(SpareLogName)) { AutoFlush = true };
+                StartWriter();
                 Write(LogLevel.Warning, $"This run's log is {SpareLogName}: {LogName} could not be moved aside or written. {reason}");
             }
             catch (Exception spareFailure) when (spareFailure is IOException or UnauthorizedAccessException)
@@ -116,13 +172,31 @@ public sealed class ProfileFolder : IDisposable
         }
     }
 
-    /// <summary>Lets go of the folder and closes the log; later lines go to the terminal like those without a log file.</summary>
+    private void StartWriter() => (writer = new Thread(WriteLines) { IsBackground = true, Name = "Log" }).Start();
+
+    /// <summary>
+    /// Lets go of the folder and closes the log once its lines are written, or, where the disk holds it up, tells the terminal
+    /// those that matter; later lines go to the terminal like those without a log file.
+    /// </summary>
     public void Dispose()
     {
+        StreamWriter? file;
         lock (gate)
         {
-            log?.Dispose();
-            log = null;
+            (isClosing, file) = (true, log);
+            Monitor.PulseAll(gate);
+        }
+
+        if (writer?.Join(LongestLineWait * 5) ?? true)
+            file?.Dispose();
+        lock (gate)
+        {
+            (log, writer) = (null, null);
+
+            // The warnings and errors that the disk did not take, the last words of the run among them, reach the terminal at least.
+            foreach (var line in lines.Where(line => line.Level != LogLevel.Info))
+                Console.Error.WriteLine(line.Message);
+            lines.Clear();
         }
 
         claim?.Dispose();

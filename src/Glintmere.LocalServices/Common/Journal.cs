@@ -27,7 +27,7 @@ public sealed class Journal
     {
         var line = JsonSerializer.Serialize(new Entry(App.Clock.Utc, service, call, details), Format) + "\n";
         var folder = App.Profile;
-        App.Disk.Run(() => Append(folder, line), _ => { });
+        App.Disk.Run(folder.PathOf(Path), () => Append(folder, line), _ => { });
     }
 
     bool Append(IFolder folder, string line)

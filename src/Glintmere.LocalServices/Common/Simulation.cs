@@ -10,14 +10,14 @@ abstract class Simulation(string name, Journal journal)
     /// <summary>Seconds.</summary>
     const float LongestDelay = 8;
 
-    const float HoldPause = 0.2f;
-    const int HoldTries = 6;
-
     static readonly JsonSerializerOptions StateFormat = new() { WriteIndented = true, RespectNullableAnnotations = true };
 
     // Each cause of a state file that cannot be read or written is logged once, until a write of it succeeds; a service that
     // reports a score after every stage would otherwise say the same of the same folder again and again.
     readonly HashSet<string> loggedFailures = [];
+
+    // A backup, sync or virus scan may hold the state file for a moment after a write; a write that it refuses is tried again.
+    readonly FileHolds holds = new();
 
     // The state of the last change until the file is known to hold it: while it is being written, and for the rest of the run if
     // it could not be, as the player's store keeps its values; every later change tries the file again.
@@ -69,20 +69,17 @@ abstract class Simulation(string name, Journal journal)
     protected void Change<T>(Action<T> change) where T : new()
     {
         heldState = Changed(change);
-        WriteNewest(HoldTries - 1);
+        WriteNewest();
     }
 
     /// <summary>
     /// Changes a state that must outlast the run, as an order that the player pays for, and answers whether it reached the file;
     /// one that cannot be written is dropped. Each try is written at once, after the writes handed to the disk before, so that
-    /// none of those lands on it and no state is built on one that may yet be dropped; it comes only when the player pays.
+    /// none of those lands on it and no state is built on one that may yet be dropped; it comes only when the player pays. A disk
+    /// that has stopped answering is not waited for: the order is declined.
     /// </summary>
     protected void ChangeLasting<T>(Action<T> change, Action<bool> answer) where T : new() => WriteWhileHeld(
-        () =>
-        {
-            App.Disk.Settle();
-            return Write(Changed(change));
-        },
+        () => App.Disk.Settle() is { } stall ? Written(null, stall) : Write(Changed(change)),
         answer);
 
     string Changed<T>(Action<T> change) where T : new()
@@ -92,36 +89,43 @@ abstract class Simulation(string name, Journal journal)
         return JsonSerializer.Serialize(state, StateFormat);
     }
 
-    // A backup, sync or virus scan lets go of a file within moments as a rule. A write that it refuses is tried again on later
-    // steps, a fifth of a second apart, for about a second; no step waits for the other program.
-    void WriteWhileHeld(Func<bool?> write, Action<bool> answer, int triesLeft = HoldTries - 1)
+    /// <summary>Writes at once until the write is no passing hold, then answers whether the file holds it.</summary>
+    void WriteWhileHeld(Func<IOException?> write, Action<bool> answer)
     {
-        bool? written = write();
-        if (written is false && triesLeft > 0)
-            Tween.After(HoldPause, () => WriteWhileHeld(write, answer, triesLeft - 1));
-        else
-            answer(written is true);
+        var failure = write();
+        if (!TriesAgain(failure, () => WriteWhileHeld(write, answer)))
+            answer(failure is null);
     }
 
-    /// <summary>Hands the newest state to the disk; a hold is tried again as <see cref="WriteWhileHeld"/> does, with the newest then.</summary>
-    void WriteNewest(int triesLeft)
+    /// <summary>Hands the newest state to the disk; a hold is tried again as <see cref="TriesAgain"/> says, with the newest then.</summary>
+    void WriteNewest()
     {
         if (heldState is not { } text)
             return;
 
         var (folder, path) = (App.Profile, StatePath);
-        App.Disk.Run(() => DiskQueue.FailureOf(() => folder.Write(path, text)), failure =>
+        App.Disk.Run(folder.PathOf(path), () => DiskQueue.FailureOf(() => folder.Write(path, text)), failure =>
         {
-            if (Written(text, failure) is false && triesLeft > 0 && ReferenceEquals(heldState, text))
-                Tween.After(HoldPause, () => WriteNewest(triesLeft - 1));
+            // A state changed since is handed over already, and that write's answer goes on from there.
+            bool isNewest = ReferenceEquals(heldState, text);
+            Written(text, failure);
+            if (isNewest || failure is null)
+                TriesAgain(failure, WriteNewest);
         });
     }
 
-    /// <summary>
-    /// Writes a state built from the newest one at once. True when the file was written, false when another program holds it, and
-    /// null for any other failure.
-    /// </summary>
-    bool? Write(string text)
+    /// <summary>Whether a failed write is a hold that may still pass, and if so, has <paramref name="again"/> try it later.</summary>
+    bool TriesAgain(IOException? failure, Action again)
+    {
+        if (!holds.IsPassing(StatePath, failure, App.Clock.Frame))
+            return false;
+
+        Tween.After(FileHolds.RetrySeconds, again);
+        return true;
+    }
+
+    /// <summary>Writes a state built from the newest one at once, and tells what the disk refused of it.</summary>
+    IOException? Write(string text)
     {
         // It was built from the newest state, which the file now holds.
         var failure = DiskQueue.FailureOf(() => App.Profile.Write(StatePath, text));
@@ -130,19 +134,22 @@ abstract class Simulation(string name, Journal journal)
         return Written(text, failure);
     }
 
-    /// <summary>Takes in how a write of <paramref name="text"/> went; a state changed since stays held until it is written too.</summary>
-    bool? Written(string text, IOException? failure)
+    /// <summary>
+    /// Takes in how a write of <paramref name="text"/> went, and gives back its failure; a state changed since stays held until it
+    /// is written too.
+    /// </summary>
+    IOException? Written(string? text, IOException? failure)
     {
         if (failure is null)
         {
             if (ReferenceEquals(heldState, text))
                 heldState = null;
             ForgetFailures();
-            return true;
+            return null;
         }
 
         LogOnce($"{StatePath} cannot be written: {failure.Message}");
-        return failure is WriteFailure { Fault: WriteFault.InUse } ? false : null;
+        return failure;
     }
 
     /// <summary>Logs a failure of this service's files the first time since its last successful write.</summary>

@@ -22,7 +22,7 @@ sealed class SimulatedCloud(Journal journal) : Simulation("Cloud", journal), ICl
                 return;
             }
 
-            App.Disk.Run(() => DiskQueue.FailureOf(() => folder.WriteBytes(path, data)), failure =>
+            App.Disk.Run(folder.PathOf(path), () => DiskQueue.FailureOf(() => folder.WriteBytes(path, data)), failure =>
             {
                 bool written = Succeeded(failure);
                 if (written)
@@ -32,15 +32,22 @@ sealed class SimulatedCloud(Journal journal) : Simulation("Cloud", journal), ICl
         });
     }
 
+    /// <summary>The file is read after the writes handed to the disk before, so that a commit just made is read back.</summary>
     public void Read(SavedGame game, Action<byte[]?> done)
     {
         Record("read", game.Name);
+        var (folder, path) = (App.Profile, PathOf(game));
         Later(() =>
         {
+            if (Fails("Read"))
+            {
+                done(null);
+                return;
+            }
+
             byte[]? data = null;
-            if (!Fails("Read"))
-                Succeeded(DiskQueue.FailureOf(() => data = App.Profile.ReadBytes(PathOf(game), IFolder.PlayerFileLimit) ?? []));
-            done(data);
+            App.Disk.Run(folder.PathOf(path), () => DiskQueue.FailureOf(() => data = folder.ReadBytes(path, IFolder.PlayerFileLimit) ?? []),
+                failure => done(Succeeded(failure) ? data : null));
         });
     }
 

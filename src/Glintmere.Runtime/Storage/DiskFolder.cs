@@ -1,9 +1,14 @@
+using System.Text;
+
 namespace Glintmere.Runtime;
 
 /// <summary>A folder on disk. No path leads out of it.</summary>
 /// <param name="rename">Moves a written temporary file onto its target; a stand-in can play another program that holds the target.</param>
 public sealed class DiskFolder(string directory, Action<string, string>? rename = null) : IFolder
 {
+    /// <summary>What a write's temporary file adds to the name of its target.</summary>
+    public const string TemporarySuffix = ".tmp";
+
     // What the system reports for a full disk or quota: ENOSPC and EDQUOT on Linux and macOS, and Windows' two.
     private static readonly int[] FullDisk = [28, OperatingSystem.IsMacOS() ? 69 : 122, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
@@ -38,12 +43,12 @@ public sealed class DiskFolder(string directory, Action<string, string>? rename 
     /// <summary>A failure is a <see cref="WriteFailure"/> that says why.</summary>
     public void WriteBytes(string path, byte[] bytes)
     {
-        string target = PathOf(path), temporary = target + ".tmp";
+        string target = PathOf(path), temporary = target + TemporarySuffix;
         bool isTemporaryMade = false;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            using (var file = WaitlessOpen.Write(temporary))
             {
                 isTemporaryMade = true;
                 file.Write(bytes);
@@ -54,7 +59,7 @@ public sealed class DiskFolder(string directory, Action<string, string>? rename 
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            var diagnosis = Diagnose(target, failure, isFolderWritable: isTemporaryMade);
+            var diagnosis = failure as WriteFailure ?? Diagnose(target, failure, isFolderWritable: isTemporaryMade);
             if (isTemporaryMade)
                 Discard(temporary);
             throw diagnosis;
@@ -64,7 +69,11 @@ public sealed class DiskFolder(string directory, Action<string, string>? rename 
         FolderSync.Flush(Path.GetDirectoryName(target)!);
     }
 
-    public void Append(string path, string text) => Access(() => File.AppendAllText(Prepare(path), text));
+    public void Append(string path, string text) => Access(() =>
+    {
+        using var file = WaitlessOpen.Write(Prepare(path), append: true);
+        file.Write(Encoding.UTF8.GetBytes(text));
+    });
 
     public void Delete(string path)
     {
@@ -131,7 +140,7 @@ public sealed class DiskFolder(string directory, Action<string, string>? rename 
     /// </summary>
     private static bool IsHeld(Exception failure, string target) =>
         HeldElsewhere.Contains(failure.HResult)
-        || (failure is UnauthorizedAccessException && OperatingSystem.IsWindows() && (IsOpenElsewhere(target) || IsOpenElsewhere(target + ".tmp")));
+        || (failure is UnauthorizedAccessException && OperatingSystem.IsWindows() && (IsOpenElsewhere(target) || IsOpenElsewhere(target + TemporarySuffix)));
 
     private static bool IsOpenElsewhere(string file)
     {

@@ -8,7 +8,8 @@ namespace Glintmere.Runtime;
 /// </summary>
 internal static partial class FolderSync
 {
-    private const int ReadOnly = 0;
+    // O_RDONLY | O_NONBLOCK | O_CLOEXEC, so that a pipe put in the folder's place is not waited on.
+    private static readonly int Flags = OperatingSystem.IsMacOS() ? 0x4 | 0x1000000 : 0x800 | 0x80000;
 
     /// <summary>False when the folder could not be flushed; the rename stands all the same.</summary>
     public static bool Flush(string folder)
@@ -16,7 +17,7 @@ internal static partial class FolderSync
         if (OperatingSystem.IsWindows())
             return true;
 
-        int handle = Open(folder, ReadOnly);
+        int handle = Open(folder, Flags);
         if (handle < 0)
             return false;
         try

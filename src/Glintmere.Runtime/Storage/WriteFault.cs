@@ -22,4 +22,10 @@ public enum WriteFault
 
     /// <summary>Another program holds the file open, and kept it so through every try.</summary>
     InUse,
+
+    /// <summary>Something that is not a file, such as a named pipe, stands where the file should be.</summary>
+    NotAFile,
+
+    /// <summary>A write has not ended for seconds: the disk does not answer, and the writes after it wait.</summary>
+    Stalled,
 }

@@ -30,9 +30,8 @@ internal sealed class Scenarios(AppWindow window, Dictionary<string, double> fig
 
         // The same clear on a folder on disk, saved in the background as in the window: the result saves at once, and the store
         // what follows within two seconds.
-        var profile = new CountedFolder(OnDisk(Road.ProfileAfter(120)));
-        BoardSession.Open(game = Boot(profile, savesInBackground: true), CrowdedStage(), number: 120);
-        var saves = RecordSaves(game.Wait(StageSettles), profile, () => game.Win(stars: 3).UntilPopup(PopupId.Result).Wait(4));
+        BoardSession.Open(game = Boot(OnDisk(Road.ProfileAfter(120)), savesInBackground: true), CrowdedStage(), number: 120);
+        var saves = RecordSaves(game.Wait(StageSettles), () => game.Win(stars: 3).UntilPopup(PopupId.Result).Wait(4));
 
         List<FrameCost> heavy = [.. scrolling, .. cascade];
         figures["step_p99_ms"] = Percentile(heavy, 99, cost => cost.Step);
@@ -107,17 +106,20 @@ internal sealed class Scenarios(AppWindow window, Dictionary<string, double> fig
         return copy;
     }
 
-    /// <summary>The frames of the play in which a file began to be written, on the game's thread or the store's.</summary>
-    private List<FrameCost> RecordSaves(GameSession game, CountedFolder profile, Action play)
+    /// <summary>
+    /// The frames of the play that handed work to the disk: a save of the store, a service's state, the journal's lines. What they
+    /// cost the game's thread is what a save costs a frame; the writing itself is the disk's thread's.
+    /// </summary>
+    private List<FrameCost> RecordSaves(GameSession game, Action play)
     {
         List<FrameCost> saves = [];
         window.Display.Draw(window.View);
         meter.Frames.Clear();
         game.StepApp = () =>
         {
-            int before = profile.Writes;
+            long before = App.Disk.Handed;
             meter.Run();
-            if (profile.Writes > before)
+            if (App.Disk.Handed > before)
                 saves.Add(meter.Frames[^1]);
         };
         play();

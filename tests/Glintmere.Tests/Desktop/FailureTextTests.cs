@@ -58,6 +58,19 @@ public sealed class FailureTextTests : IDisposable
         Assert.Equal($"Glintmere läuft bereits mit dem Profil {profile.PathOf("")}.", FailureText.Of(problem, Resources, profile));
     }
 
+    // A pipe would hold the open of the lock until some program writes to it, with no window and no word; the start is refused
+    // with its name instead.
+    [Fact]
+    public void A_pipe_in_the_lock_files_place_stops_the_start_with_its_name_in_the_players_language()
+    {
+        var profile = Saved(Language.DE);
+        using var pipe = new Pipe(profile.PathOf("lock"));
+
+        var problem = Assert.Throws<StartupException>(() => new ProfileFolder(directory.Path));
+        Assert.Equal($"{pipe.Path} is not a file; remove it, then start Glintmere again.", problem.Message);
+        Assert.Equal($"{pipe.Path} ist keine Datei. Entferne es und starte Glintmere dann neu.", FailureText.Of(problem, Resources, profile));
+    }
+
     [Fact]
     public void A_broken_settings_file_of_the_players_leaves_the_packaged_secrets_to_read_the_store_with()
     {

@@ -289,6 +289,134 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(5, App.Store.GetInt("gold"));
     }
 
+    // The quit has no step after it to save what changed while a write was on the disk, so it waits for that write and saves then.
+    [Fact]
+    public void A_quit_during_a_write_waits_for_it_and_saves_what_changed_meanwhile()
+    {
+        using var disk = new SlowDisk(mostMilliseconds: 200);
+        BootInBackgroundWithGold(disk);
+        Assert.False(App.Store.Save());
+        App.Store.SetInt("gold", 6);
+
+        App.Quit();
+
+        Assert.Equal((false, 6, 6), (App.Store.IsSaving, GoldIn(KeyValueStore.FileName), GoldIn(KeyValueStore.LastGoodName)));
+    }
+
+    // A write may fail in ways that the disk does not report as such, as a fault in its driver; the save fails as any other does,
+    // is named and logged once, and never holds the saves after it.
+    [Fact]
+    public void A_write_that_throws_is_a_failed_save_and_the_saves_after_it_go_on()
+    {
+        int faults = 1;
+        BareApp.Boot(new DiskFolder(folder.PathOf(""), (temporary, target) =>
+        {
+            if (faults-- > 0)
+                throw new InvalidOperationException("The driver gave up.");
+            File.Move(temporary, target, overwrite: true);
+        }), savesInBackground: true);
+        Log.Begin(Hear);
+
+        App.Store.SetInt("gold", 5);
+        App.Store.Save();
+        App.Store.Settle();
+        Assert.Equal((false, WriteFault.Other), (App.Store.IsSaving, App.Store.SaveFailure?.Fault));
+
+        App.Store.SetInt("gold", 6);
+        App.Store.Save();
+        App.Store.Settle();
+        Assert.Equal((false, 6, null), (App.Store.IsSaving, GoldIn(KeyValueStore.FileName), App.Store.SaveFailure));
+        Assert.Contains("The driver gave up.", Assert.Single(errors));
+    }
+
+    // A write of anyone's that has stopped at the disk holds the store's saves behind it. It is named, with its file, on screen and
+    // in the log; the quit waits no longer for it and names what it leaves unwritten; once the disk answers, saving goes on.
+    [Fact]
+    public void A_write_that_stalls_is_named_the_quit_ends_without_it_and_saving_goes_on_when_the_disk_answers()
+    {
+        var clock = new TestClock();
+        using var disk = new SlowDisk(mostMilliseconds: 60_000);
+        string journal = folder.PathOf("services/journal.jsonl");
+        BareApp.Boot(disk.Folder(folder.PathOf(""), stalls: target => target == journal), savesInBackground: true, diskClock: clock);
+        Log.Begin(Hear);
+        var profile = App.Profile;
+        App.Disk.Run(journal, () => profile.Write("services/journal.jsonl", "{}\n"), () => { });
+        App.Store.SetInt("gold", 5);
+        App.Store.Save();
+        BareApp.Step();
+        Assert.Null(App.Store.SaveFailure);
+
+        clock.PassStall();
+        BareApp.Step();
+        Assert.Equal((WriteFault.Stalled, journal, true), (App.Store.SaveFailure?.Fault, App.Store.SaveFailure?.Path, App.Store.IsSaving));
+        Assert.StartsWith($"{journal} has not been written after 5 seconds", Assert.Single(errors));
+
+        App.Quit();
+        Assert.True(disk.IsStalled);
+        Assert.EndsWith($"Not written: {journal}, {folder.PathOf(KeyValueStore.FileName)}.", errors[^1]);
+
+        disk.LetGo();
+        SpinWait.SpinUntil(() => App.Disk.Settle() is null);
+        App.Store.Settle();
+        Assert.Equal((false, null, 5), (App.Store.IsSaving, App.Store.SaveFailure, GoldIn(KeyValueStore.FileName)));
+    }
+
+    // A pipe where a file is written would hold the write until some program reads it, which may be never, and every write behind
+    // it; it is refused by name at once.
+    [Theory]
+    [InlineData("prefs.json.tmp")]
+    [InlineData("services/journal.jsonl")]
+    public void A_pipe_where_a_file_is_written_is_refused_by_name_without_waiting(string at)
+    {
+        using var pipe = new Pipe(folder.PathOf(at));
+
+        var refusal = Assert.Throws<WriteFailure>(() =>
+        {
+            if (at.EndsWith(DiskFolder.TemporarySuffix, StringComparison.Ordinal))
+                folder.Write(KeyValueStore.FileName, "{}");
+            else
+                folder.Append(at, "{}\n");
+        });
+
+        Assert.Equal((WriteFault.NotAFile, pipe.Path), (refusal.Fault, refusal.Path));
+        Assert.Equal($"{pipe.Path} is not a file.", refusal.Message);
+    }
+
+    // A kill in the middle of a save leaves its temporary file, which nothing else removes; a pipe under that name is a leftover too.
+    [Theory]
+    [InlineData(KeyValueStore.FileName, "half-written")]
+    [InlineData(KeyValueStore.LastGoodName, "half-written")]
+    [InlineData(KeyValueStore.FileName, "a pipe")]
+    public void A_temporary_file_left_by_a_save_that_was_broken_off_is_cleared_at_the_next_start(string file, string how)
+    {
+        SavedWithGold(3);
+        string temporary = folder.PathOf(file + DiskFolder.TemporarySuffix);
+        using var pipe = how == "a pipe" ? new Pipe(temporary) : null;
+        if (pipe is null)
+            File.WriteAllText(temporary, "{\"gold\": 9");
+
+        var store = new KeyValueStore(folder);
+
+        Assert.Equal((3, false), (store.GetInt("gold"), File.Exists(temporary)));
+        store.SetInt("gold", 4);
+        Assert.True(store.Save());
+        Assert.Empty(errors);
+    }
+
+    // Nothing is tried again after a quit, and its last word says so.
+    [Fact]
+    public void A_quit_that_gives_up_on_a_held_file_says_that_the_game_ends_without_it()
+    {
+        BareApp.Boot(HeldFile.In(folder.PathOf(""), KeyValueStore.FileName, () => true));
+        Log.Begin(Hear);
+        App.Store.SetInt("gold", 5);
+
+        App.Quit();
+
+        Assert.Equal($"{KeyValueStore.FileName} could not be saved: {folder.PathOf(KeyValueStore.FileName)} is in use by another program. The game ends without it.",
+            Assert.Single(errors));
+    }
+
     // A key's name spoilt in one copy leaves its value under a name that the other lacks: the name that can be checked is right.
     [Theory]
     [InlineData(KeyValueStore.LastGoodName, false)]

@@ -116,6 +116,26 @@ public sealed class ServiceFilesTests : IDisposable
         Assert.Equal(Text(TextId.SaveDone), game.Notice());
     }
 
+    // A read comes after the writes handed to the disk before it, so that it gives back the commit just made, not the file before.
+    [Fact]
+    public void A_cloud_read_just_after_a_commit_reads_what_was_committed()
+    {
+        Prepare(isWritable: true);
+        using var disk = new SlowDisk(isStalled: false);
+        var game = OnMap(disk.Folder(directory.Path, stalls: target => target.Contains("/services/cloud/", StringComparison.Ordinal)), savesInBackground: true);
+        var (cloud, saved) = (Game.Services.CloudSaves, new SavedGame("slot", TimeSpan.Zero, ""));
+        byte[]? read = null;
+
+        disk.Stall();
+        cloud.Commit(saved, [1, 2, 3], _ => { });
+        cloud.Read(saved, data => read = data);
+        game.Wait(2);
+        disk.LetGo();
+        App.Disk.Settle();
+
+        Assert.Equal([1, 2, 3], read);
+    }
+
     // Such a file is a service that has never seen the player, and the next write puts a sound one in its place.
     [Theory]
     [InlineData(Journal.Path)]

@@ -43,6 +43,8 @@ public static partial class TextId
     public const int ProgressUnreadable = 1175;
     public const int PurchaseNotRecorded = 1176;
     public const int CannotSaveInUse = 1177;
+    public const int CannotSaveNotAFile = 1196;
+    public const int CannotSaveStalled = 1197;
     public const int QuitQuestionUnsaved = 1210;
     public const int CannotSaveLocked = 1211;
     public const int SavedAgain = 1212;

@@ -16,4 +16,5 @@ public static partial class TextId
     public const int NoOpenGl = 1188;
     public const int NoDisplay = 1189;
     public const int DamagedFile = 1190;
+    public const int NotAFile = 1195;
 }

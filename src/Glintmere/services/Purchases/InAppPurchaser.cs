@@ -141,7 +141,7 @@ public sealed class InAppPurchaser : Component, IStoreListener
         if (!PaidTransactions.Contains(purchase.TransactionId))
             BuyOK(purchase);
 
-        // Until the goods are on disk, the store's copy is the only proof of payment. The save may be written on the store's own
+        // Until the goods are on disk, the store's copy is the only proof of payment. The save may be written on the disk's own
         // thread, and a file that another program holds for a moment is tried again on the next frames; the purchase waits for
         // the save to end rather than calling itself unrecorded.
         App.Store.Save();

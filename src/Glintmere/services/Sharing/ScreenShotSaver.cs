@@ -24,6 +24,6 @@ public sealed class ScreenShotSaver : Component
 
         // Written as the disk allows, without the step waiting for it.
         var (folder, name, picture) = (App.Profile, getCaptureName(), captureTexture);
-        App.Disk.Run(() => folder.WriteBytes(name, picture), () => Log.Info($"Capture Success: {folder.PathOf(name)}"));
+        App.Disk.Run(folder.PathOf(name), () => folder.WriteBytes(name, picture), () => Log.Info($"Capture Success: {folder.PathOf(name)}"));
     }
 }

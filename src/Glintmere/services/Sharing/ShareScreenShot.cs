@@ -35,7 +35,7 @@ public sealed class ShareScreenShot : Component
         }
 
         var folder = App.Profile;
-        App.Disk.Run(() => DiskQueue.FailureOf(() => folder.WriteBytes(FileName, png)), error =>
+        App.Disk.Run(folder.PathOf(FileName), () => DiskQueue.FailureOf(() => folder.WriteBytes(FileName, png)), error =>
         {
             if (error is not null)
             {

@@ -22,6 +22,8 @@ public sealed class StorageNotice : Component
             WriteFault.NotAFolder => TextId.Of(TextId.CannotSaveNotAFolder),
             WriteFault.IsAFolder => TextId.Of(TextId.CannotSaveIsAFolder),
             WriteFault.InUse => TextId.Of(TextId.CannotSaveInUse),
+            WriteFault.NotAFile => TextId.Of(TextId.CannotSaveNotAFile),
+            WriteFault.Stalled => TextId.Of(TextId.CannotSaveStalled),
             _ => PathText.Breakable(failure.Message),
         };
         return $"{TextId.Of(TextId.CannotSave, reason)}\n{path}";
@@ -37,8 +39,8 @@ public sealed class StorageNotice : Component
             Popup_Manager.INSTANCE.ShowNotice(text);
     }
 
-    static string PathOf(WriteFailure failure) =>
-        App.Profile.PathOf(failure.Fault is WriteFault.IsAFolder or WriteFault.InUse or WriteFault.Locked ? KeyValueStore.FileName : "");
+    static string PathOf(WriteFailure failure) => failure.Path
+        ?? App.Profile.PathOf(failure.Fault is WriteFault.IsAFolder or WriteFault.InUse or WriteFault.Locked ? KeyValueStore.FileName : "");
 
     // A new player goes straight into the first stage, whose goals wait for a press.
     static bool IsCalm(Popup_Manager popups) => (GameManager.Instance.GetGameState(), popups.Top) switch
