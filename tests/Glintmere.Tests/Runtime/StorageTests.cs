@@ -194,36 +194,38 @@ public sealed class StorageTests : IDisposable
     public void A_file_held_by_another_program_stops_no_step_and_fails_the_save_only_after_a_second(string held, double heldSeconds)
     {
         bool isHeld = true;
-        int tries = 0;
-        BareApp.Boot(HeldFile.In(folder.PathOf(""), held, () => ++tries > 0 && isHeld));
+        List<long> triedIn = [];
+        BareApp.Boot(HeldFile.In(folder.PathOf(""), held, () =>
+        {
+            triedIn.Add(App.Clock.Frame);
+            return isHeld;
+        }));
         Log.Begin(Hear);
         App.Store.SetInt("gold", 5);
 
-        var slowest = TimeSpan.Zero;
         int? namedAt = null;
         for (int step = 0; step < 4 * Clock.StepsPerSecond; step++)
         {
             isHeld = step < heldSeconds * Clock.StepsPerSecond;
-            long start = Stopwatch.GetTimestamp();
             if (step == 0)
                 App.Store.Save();
             else
                 BareApp.Step();
-            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, Stopwatch.GetElapsedTime(start).Ticks));
             if (errors.Count > 0)
                 namedAt ??= step;
         }
 
-        Assert.InRange(slowest.TotalMilliseconds, 0, 150);
+        // A step that waited for the other program would have to ask again whether it has let go.
+        Assert.Equal(triedIn.Distinct(), triedIn);
         if (heldSeconds < 1)
         {
             Assert.Empty(errors);
-            Assert.Equal(3, tries);
+            Assert.Equal(3, triedIn.Count);
         }
         else
         {
             Assert.InRange(namedAt ?? 0, 0.9 * Clock.StepsPerSecond, 1.2 * Clock.StepsPerSecond);
-            Assert.InRange(tries, 7, 8);
+            Assert.InRange(triedIn.Count, 7, 8);
             Assert.Contains($"{folder.PathOf(held)} is in use by another program.", Assert.Single(errors));
         }
 
@@ -264,9 +266,9 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((true, false), (App.Store.IsSaving, folder.Exists(KeyValueStore.FileName)));
 
         disk.LetGo();
-        for (int tries = 0; App.Store.IsSaving && tries < 500; tries++)
+        for (int steps = 0; App.Store.IsSaving && steps < 3 * Clock.StepsPerSecond; steps++)
         {
-            Thread.Sleep(10);
+            App.Disk.Settle();
             BareApp.Step();
         }
 
@@ -445,14 +447,14 @@ public sealed class StorageTests : IDisposable
         };
         using (var strace = Process.Start(watch)!)
         {
+            // The line comes once every thread of the process is held. A call is written down before it returns, and the tracer,
+            // asked to end, lets the threads go and writes out what it holds.
             while (strace.StandardError.ReadLine() is { } line && !line.Contains("attached"))
             {
             }
 
-            Thread.Sleep(500);
             folder.Write("Stage/12.txt", "{}");
-            Thread.Sleep(200);
-            strace.Kill();
+            Process.Start("/bin/kill", ["-TERM", $"{strace.Id}"])!.WaitForExit();
             strace.WaitForExit();
         }
 
