@@ -237,15 +237,17 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_quit_waits_for_a_held_file_to_be_let_go()
     {
-        bool isHeld = true;
-        BareApp.Boot(HeldFile.In(folder.PathOf(""), KeyValueStore.FileName, () => isHeld));
+        // The other program lets go 0.3 s after the first try. The tries themselves tell the time, so a busy machine makes the
+        // quit's waits longer, never the hold.
+        long? heldSince = null;
+        BareApp.Boot(HeldFile.In(folder.PathOf(""), KeyValueStore.FileName, () =>
+            Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) < TimeSpan.FromSeconds(0.3)));
         Log.Begin(Hear);
         App.Store.SetInt("gold", 5);
         Assert.False(App.Store.Save());
         Assert.True(App.Store.IsSaving);
         Assert.Null(App.Store.SaveFailure);
 
-        using var letGo = new Timer(_ => isHeld = false, null, 300, Timeout.Infinite);
         App.Quit();
 
         Assert.Equal(5, GoldIn(KeyValueStore.FileName));
