@@ -13,6 +13,7 @@ public sealed class StorageTests : IDisposable
     public void Dispose()
     {
         Log.Begin(null);
+        App.Disk?.Settle();
         Directory.Delete(folder.PathOf(""), recursive: true);
     }
 
