@@ -95,8 +95,12 @@ internal sealed class Scenarios(AppWindow window, Dictionary<string, double> fig
     private static double Percentile(List<FrameCost> frames, int percent, Func<FrameCost, double> figure) =>
         frames.Select(figure).Order().ElementAt((frames.Count - 1) * percent / 100);
 
+    // The disk keeps its own pace beside the steps, as in the window.
     private GameSession Boot(IFolder? profile, bool savesInBackground = false) =>
-        new(new SessionOptions { Profile = profile, SavesInBackground = savesInBackground, Screen = App.Screen, Display = window.Display });
+        new(new SessionOptions { Profile = profile, SavesInBackground = savesInBackground, Screen = App.Screen, Display = window.Display })
+        {
+            WaitsForDisk = () => false,
+        };
 
     private DiskFolder OnDisk(IFolder profile)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Glintmere.Desktop;
 using Glintmere.LocalServices;
 
@@ -7,6 +6,8 @@ namespace Glintmere.Tools;
 /// <summary>
 /// The headless host: it boots the whole app, steps it as fast as the processor goes, and acts as a player does.
 /// An exception anywhere in the game fails the step. A process runs one session at a time.
+/// When the files are written in the background, each step ends once the disk has answered what the step handed to it, so that
+/// game time never runs ahead of the disk, however busy the machine is: the answers still come after the step that asked.
 /// </summary>
 public sealed class GameSession
 {
@@ -49,6 +50,12 @@ public sealed class GameSession
     /// <summary>Runs one step. A tool that draws or times every step puts its own in.</summary>
     public Action StepApp { get; set; } = App.Step;
 
+    /// <summary>
+    /// Whether the steps wait for the disk's answers. A test that stalls the disk on purpose says no while it does, so that play
+    /// goes on meanwhile as it does in the window.
+    /// </summary>
+    public Func<bool> WaitsForDisk { get; set; } = () => true;
+
     /// <summary>The newest lines of the log.</summary>
     public IEnumerable<(LogLevel Level, string Message)> LogLines => log;
 
@@ -57,6 +64,8 @@ public sealed class GameSession
         for (int i = 0; i < steps; i++)
         {
             StepApp();
+            if (WaitsForDisk())
+                App.Disk.Settle();
             if (Log.FirstFault is { } fault)
                 throw new SessionException($"The game threw in step {App.Clock.Frame}: {fault}", fault);
         }
@@ -65,23 +74,6 @@ public sealed class GameSession
     }
 
     public GameSession Wait(float seconds) => Step(Runtime.Clock.StepsIn(seconds));
-
-    /// <summary>
-    /// Waits as the window does, a step every sixtieth of a second, so that the disk keeps the pace with play that it has there
-    /// when the files are written in the background.
-    /// </summary>
-    public GameSession WaitInRealTime(float seconds)
-    {
-        for (int step = 0; step < Runtime.Clock.StepsIn(seconds); step++)
-        {
-            long due = Stopwatch.GetTimestamp() + Stopwatch.Frequency / Runtime.Clock.StepsPerSecond;
-            Step();
-            while (Stopwatch.GetTimestamp() < due)
-                Thread.Sleep(1);
-        }
-
-        return this;
-    }
 
     /// <summary>Steps until the condition holds, and fails when that takes too much game time.</summary>
     public GameSession Until(

@@ -7,5 +7,10 @@ public sealed class TemporaryProfile : IDisposable
 
     public string Path { get; } = Directory.CreateTempSubdirectory("glintmere").FullName;
 
-    public void Dispose() => Directory.Delete(Path, recursive: true);
+    /// <summary>Removes the folder once every write handed to the disk has landed, lest one land in a folder half removed.</summary>
+    public void Dispose()
+    {
+        App.Disk?.Settle();
+        Directory.Delete(Path, recursive: true);
+    }
 }

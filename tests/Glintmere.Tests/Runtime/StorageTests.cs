@@ -13,6 +13,7 @@ public sealed class StorageTests : IDisposable
     public void Dispose()
     {
         Log.Begin(null);
+        App.Disk?.Settle();
         Directory.Delete(folder.PathOf(""), recursive: true);
     }
 
@@ -194,36 +195,38 @@ public sealed class StorageTests : IDisposable
     public void A_file_held_by_another_program_stops_no_step_and_fails_the_save_only_after_a_second(string held, double heldSeconds)
     {
         bool isHeld = true;
-        int tries = 0;
-        BareApp.Boot(HeldFile.In(folder.PathOf(""), held, () => ++tries > 0 && isHeld));
+        List<long> triedIn = [];
+        BareApp.Boot(HeldFile.In(folder.PathOf(""), held, () =>
+        {
+            triedIn.Add(App.Clock.Frame);
+            return isHeld;
+        }));
         Log.Begin(Hear);
         App.Store.SetInt("gold", 5);
 
-        var slowest = TimeSpan.Zero;
         int? namedAt = null;
         for (int step = 0; step < 4 * Clock.StepsPerSecond; step++)
         {
             isHeld = step < heldSeconds * Clock.StepsPerSecond;
-            long start = Stopwatch.GetTimestamp();
             if (step == 0)
                 App.Store.Save();
             else
                 BareApp.Step();
-            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, Stopwatch.GetElapsedTime(start).Ticks));
             if (errors.Count > 0)
                 namedAt ??= step;
         }
 
-        Assert.InRange(slowest.TotalMilliseconds, 0, 150);
+        // A step that waited for the other program would have to ask again whether it has let go.
+        Assert.Equal(triedIn.Distinct(), triedIn);
         if (heldSeconds < 1)
         {
             Assert.Empty(errors);
-            Assert.Equal(3, tries);
+            Assert.Equal(3, triedIn.Count);
         }
         else
         {
             Assert.InRange(namedAt ?? 0, 0.9 * Clock.StepsPerSecond, 1.2 * Clock.StepsPerSecond);
-            Assert.InRange(tries, 7, 8);
+            Assert.InRange(triedIn.Count, 7, 8);
             Assert.Contains($"{folder.PathOf(held)} is in use by another program.", Assert.Single(errors));
         }
 
@@ -235,15 +238,17 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_quit_waits_for_a_held_file_to_be_let_go()
     {
-        bool isHeld = true;
-        BareApp.Boot(HeldFile.In(folder.PathOf(""), KeyValueStore.FileName, () => isHeld));
+        // The other program lets go 0.3 s after the first try. The tries themselves tell the time, so a busy machine makes the
+        // quit's waits longer, never the hold.
+        long? heldSince = null;
+        BareApp.Boot(HeldFile.In(folder.PathOf(""), KeyValueStore.FileName, () =>
+            Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) < TimeSpan.FromSeconds(0.3)));
         Log.Begin(Hear);
         App.Store.SetInt("gold", 5);
         Assert.False(App.Store.Save());
         Assert.True(App.Store.IsSaving);
         Assert.Null(App.Store.SaveFailure);
 
-        using var letGo = new Timer(_ => isHeld = false, null, 300, Timeout.Infinite);
         App.Quit();
 
         Assert.Equal(5, GoldIn(KeyValueStore.FileName));
@@ -264,9 +269,9 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((true, false), (App.Store.IsSaving, folder.Exists(KeyValueStore.FileName)));
 
         disk.LetGo();
-        for (int tries = 0; App.Store.IsSaving && tries < 500; tries++)
+        for (int steps = 0; App.Store.IsSaving && steps < 3 * Clock.StepsPerSecond; steps++)
         {
-            Thread.Sleep(10);
+            App.Disk.Settle();
             BareApp.Step();
         }
 
@@ -573,14 +578,14 @@ public sealed class StorageTests : IDisposable
         };
         using (var strace = Process.Start(watch)!)
         {
+            // The line comes once every thread of the process is held. A call is written down before it returns, and the tracer,
+            // asked to end, lets the threads go and writes out what it holds.
             while (strace.StandardError.ReadLine() is { } line && !line.Contains("attached"))
             {
             }
 
-            Thread.Sleep(500);
             folder.Write("Stage/12.txt", "{}");
-            Thread.Sleep(200);
-            strace.Kill();
+            Process.Start("/bin/kill", ["-TERM", $"{strace.Id}"])!.WaitForExit();
             strace.WaitForExit();
         }
 

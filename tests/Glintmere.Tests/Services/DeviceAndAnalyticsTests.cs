@@ -126,7 +126,8 @@ public sealed class DeviceAndAnalyticsTests
         Assert.Equal(2, MatchManager.Instance.m_StageIndex);
     }
 
-    // In the window the picture is written on the disk's own thread, and the sheet opens once it is.
+    // In the window the picture is written on the disk's own thread, and the sheet opens once it is, however long the disk takes
+    // and however many steps go by meanwhile.
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
@@ -134,11 +135,14 @@ public sealed class DeviceAndAnalyticsTests
     public void A_share_writes_the_screen_and_names_the_file_or_says_that_it_could_not(bool diskIsFull, bool savesInBackground)
     {
         using var disk = new TemporaryProfile();
-        IFolder profile = savesInBackground ? new DiskFolder(disk.Path) : new MemoryFolder();
+        using var slow = new SlowDisk(isStalled: false, mostMilliseconds: 500);
+        IFolder profile = savesInBackground ? slow.Folder(disk.Path, stalls: target => target.EndsWith("ShareImg.png", StringComparison.Ordinal)) : new MemoryFolder();
         var game = new GameSession(new SessionOptions { Profile = profile, Display = new CaptureOnly(), SavesInBackground = savesInBackground }).Loaded();
         if (profile is MemoryFolder memory)
             memory.IsReadOnly = diskIsFull;
 
+        if (savesInBackground)
+            slow.Stall();
         ShareScreenShot.Instance.ShareImg();
         game.UntilScreen("Share");
 

@@ -90,10 +90,10 @@ public sealed class PurchaseTests
         using var disk = new TemporaryProfile();
         var game = OnMap(disk.Holding(Road.ProfileAfter(3), () => isHeld), savesInBackground).Buy(ProductKind.gold_3);
         isHeld = true;
-        game.Until(() => Calls("deliver").Count > 0, 10).Wait(heldSeconds, savesInBackground);
+        game.Until(() => Calls("deliver").Count > 0, 10).Wait(heldSeconds);
         isHeld = false;
         bool told = Layer.IsShowing(PopupId.Notice);
-        game.Wait(1, savesInBackground);
+        game.Wait(1);
 
         Assert.Equal(PackGold, Player.MyGold);
         // One left unfinished is delivered again at the next start.

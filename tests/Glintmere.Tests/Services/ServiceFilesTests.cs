@@ -57,7 +57,7 @@ public sealed class ServiceFilesTests : IDisposable
         var game = OnMap(HeldFile.In(directory.Path, "services/store.json", isHeld: () => refusals-- > 0), savesInBackground);
         int gold = Player.MyGold;
 
-        game.Buy(ProductKind.gold_1).Wait(3, savesInBackground);
+        game.Buy(ProductKind.gold_1).Wait(3);
 
         Assert.Equal(isBought, Player.MyGold > gold);
     }
@@ -72,7 +72,7 @@ public sealed class ServiceFilesTests : IDisposable
         var game = OnMap(HeldFile.In(directory.Path, "services/offerwall.json", isHeld: () => refusals-- > 0), savesInBackground);
 
         Layer.Open(PopupId.Shop);
-        game.UntilPopup(PopupId.Shop).Click("Offerwall").UntilScreen("Offerwall").Click("Game").Wait(1.5f, savesInBackground);
+        game.UntilPopup(PopupId.Shop).Click("Offerwall").UntilScreen("Offerwall").Click("Game").Wait(1.5f);
 
         Assert.Equal(-1, refusals);
         Assert.Contains("\"Balance\": 250", File.ReadAllText(directory.Path + "/services/offerwall.json"));
@@ -86,6 +86,7 @@ public sealed class ServiceFilesTests : IDisposable
         using var disk = new SlowDisk(isStalled: false);
         string offerwall = Path.GetFullPath(directory.Path + "/services/offerwall.json");
         var game = OnMap(disk.Folder(directory.Path, stalls: target => target == offerwall), savesInBackground: true);
+        game.WaitsForDisk = () => !disk.IsStalled;
 
         disk.Stall();
         Layer.Open(PopupId.Shop);
@@ -106,6 +107,7 @@ public sealed class ServiceFilesTests : IDisposable
         Prepare(isWritable: true);
         using var disk = new SlowDisk(isStalled: false);
         var game = OnMap(disk.Folder(directory.Path, stalls: target => target.Contains("/services/cloud/", StringComparison.Ordinal)), savesInBackground: true);
+        game.WaitsForDisk = () => !disk.IsStalled;
 
         disk.Stall();
         GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SavedGameName, GPGS_Manager.SaveGameType.Save, bLogin: true, LoadingType.Circle);

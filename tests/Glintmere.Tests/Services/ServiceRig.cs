@@ -43,10 +43,6 @@ static class ServiceRig
 
     public static GameSession InStage(params string[] settings) => Boot(null, settings).BeginPlay().Wait(WarmUpSeconds);
 
-    /// <summary>As long as the files take to be written in the background, at the window's pace; else as fast as may be.</summary>
-    public static GameSession Wait(this GameSession game, float seconds, bool savesInBackground) =>
-        savesInBackground ? game.WaitInRealTime(seconds) : game.Wait(seconds);
-
     public static void Steer(string setting, string outcome) => App.Settings.Set($"Simulation.{setting}", outcome);
 
     public static bool Shows(string screen) => App.Scenes.Find($"Simulated{screen}") is not null;
