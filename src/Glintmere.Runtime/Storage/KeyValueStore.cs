@@ -91,6 +91,15 @@ public sealed class KeyValueStore
     /// </summary>
     public bool IsSaving => isWriting || isAsked || IsHoldPassing(FileName);
 
+    /// <summary>Counts the changes so far; a save holds those made before it was handed to the disk.</summary>
+    public long Changes => version;
+
+    /// <summary>The changes that the last save of the file handed to the disk holds.</summary>
+    public long HandedChanges { get; private set; }
+
+    /// <summary>The changes that the file holds, by the last save whose outcome has come back.</summary>
+    public long SavedChanges { get; private set; }
+
     /// <summary>
     /// When neither file could be read and the store began empty, the names under which the damaged ones were kept; else empty.
     /// </summary>
@@ -259,6 +268,8 @@ public sealed class KeyValueStore
     /// <returns>Whether the file holds the save by now.</returns>
     private bool Hand(Job job, bool atOnce)
     {
+        if (job.WritesMain)
+            HandedChanges = job.Version;
         if (atOnce)
             return Apply(job, Write(job));
 
@@ -320,6 +331,7 @@ public sealed class KeyValueStore
         {
             holds.Remove(FileName);
             unsaved = version != job.Version;
+            SavedChanges = job.Version;
             SaveFailure = null;
         }
 
