@@ -106,7 +106,7 @@ public static class KillsCommand
     }
 
     /// <summary>What is wrong with the player's files as they lie now, as a kill at this moment would leave them, if anything.</summary>
-    static string? Damage(string profile)
+    public static string? Damage(string profile)
     {
         var present = new List<string>();
         foreach (string name in PlayerFiles)

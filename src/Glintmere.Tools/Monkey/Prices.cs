@@ -23,44 +23,40 @@ public static class Prices
     {
         static GameData Player => GameManager.Instance.m_GameData;
 
-        public static Sale? InFront()
+        public static Sale? InFront() =>
+            Popup_Manager.INSTANCE is not { } popups || GameManager.Instance?.m_GameData is not { MyItemCnt.Count: > 0 } player ? null
+            : popups.Top switch
+            {
+                PopupId.BoosterPurchase => Boosters(popups.Get<ItemBuyPop>(PopupId.BoosterPurchase), player),
+                PopupId.Continue => Continue(popups.Get<GameContinuePop>(PopupId.Continue), player),
+                PopupId.Gateway => Gateway(popups.Get<GateWayPop>(PopupId.Gateway), player),
+                _ => null,
+            };
+
+        static Sale? Boosters(ItemBuyPop pop, GameData player)
         {
-            if (Popup_Manager.INSTANCE is not { } popups || GameManager.Instance?.m_GameData is not { MyItemCnt.Count: > 0 } player)
+            int booster = (int)pop.itemkind, held = player.MyItemCnt[booster];
+            return Priced(pop.itempricelabel.Text) is { } price
+                ? new($"{ItemBuyPop.add_item_count} of booster {booster}", price, player.MyGold, () => Player.MyItemCnt[booster] == held + ItemBuyPop.add_item_count)
+                : null;
+        }
+
+        /// <summary>Only the gold button asks for gold; the others are free, or for a video.</summary>
+        static Sale? Continue(GameContinuePop pop, GameData player)
+        {
+            if (MatchManager.Instance is not { } match || MissionManager.Instance is not { } goals)
                 return null;
 
-            int gold = player.MyGold;
-            switch (popups.Top)
-            {
-                case PopupId.BoosterPurchase:
-                {
-                    var pop = popups.Get<ItemBuyPop>(PopupId.BoosterPurchase);
-                    int booster = (int)pop.itemkind, held = player.MyItemCnt[booster];
-                    return Priced(pop.itempricelabel.Text) is { } price
-                        ? new($"{ItemBuyPop.add_item_count} of booster {booster}", price, gold, () => Player.MyItemCnt[booster] == held + ItemBuyPop.add_item_count)
-                        : null;
-                }
-
-                case PopupId.Continue when MatchManager.Instance is { } match && MissionManager.Instance is { } goals:
-                {
-                    // Only the gold button asks for gold; the others are free, or for a video.
-                    var pop = popups.Get<GameContinuePop>(PopupId.Continue);
-                    var (moves, isBombOver) = (match.m_CSD.limit_Move, goals.IsTimeBombOver);
-                    return pop.continueGold.Node.Active && Priced(pop.continueGold_Price.Text) is { } price
-                        ? new("a continue", price, gold, () => !GameManager.Instance.gamecontinuefree
-                            && (match.m_CSD.limit_Move > moves || (isBombOver && !goals.IsTimeBombOver)))
-                        : null;
-                }
-
-                case PopupId.Gateway when !GameManager.Instance.unclokgoldchk:
-                {
-                    var pop = popups.Get<GateWayPop>(PopupId.Gateway);
-                    return Priced(pop.needgold.Text) is { } price ? new("a gateway", price, gold, () => GameManager.Instance.unclokgoldchk) : null;
-                }
-
-                default:
-                    return null;
-            }
+            var (moves, isBombOver) = (match.m_CSD.limit_Move, goals.IsTimeBombOver);
+            return pop.continueGold.Node.Active && Priced(pop.continueGold_Price.Text) is { } price
+                ? new("a continue", price, player.MyGold, () => !GameManager.Instance.gamecontinuefree
+                    && (match.m_CSD.limit_Move > moves || (isBombOver && !goals.IsTimeBombOver)))
+                : null;
         }
+
+        static Sale? Gateway(GateWayPop pop, GameData player) => !GameManager.Instance.unclokgoldchk && Priced(pop.needgold.Text) is { } price
+            ? new("a gateway", price, player.MyGold, () => GameManager.Instance.unclokgoldchk)
+            : null;
 
         public string? Fault() => IsBought() && Player.MyGold != Gold - Price
             ? $"The player bought {Goods} for {Gold - Player.MyGold} gold, not for its price of {Price}: {Gold} gold became {Player.MyGold}"
