@@ -88,11 +88,7 @@ public static class KillsCommand
         if (ending.MidWrite && !halt.Value.GetProperty("writing").GetBoolean())
             fault ??= "The run did not go on writing after its halt";
 
-        // After a kill the disk may still lack what was handed to it a moment before.
-        long due = endedAt - (long)(LandsWithinSeconds * Stopwatch.Frequency);
-        int least = ending.Closes ? moments.Length - 1
-            : Math.Max(0, Math.Max(Array.FindLastIndex(moments, moment => moment.Ended), Array.FindLastIndex(moments, moment => moment.HandedAt < due)));
-        var allowed = moments[least..].Select(moment => moment.Held).ToArray();
+        var allowed = Allowed(moments, ending.Closes, endedAt);
 
         // A temporary file that a write left behind shows where in the write the end came; the files themselves must be whole.
         string[] temporary = [.. Directory.EnumerateFiles(profile.Path, "*.tmp").Select(Path.GetFileName).Order()!];
@@ -103,6 +99,18 @@ public static class KillsCommand
         bool sound = fault is null && found is not null && allowed.Contains(found);
         fault ??= sound ? null : $"The folder holds {found?.ToString() ?? "nothing that opens"}";
         return new(trial, seed, how, ending.MidWrite, delay, temporary, phase, allowed[0], moments[^1].Held, found, halt.Value.GetProperty("details"), mended, sound, fault);
+    }
+
+    /// <summary>
+    /// The states that the folder may hold after the end at that <see cref="Stopwatch"/> time, oldest first: after a close the
+    /// last; after a kill, any from the last that the store was told is written, or that it handed to the disk long enough before,
+    /// since the disk may still lack what was handed to it a moment before.
+    /// </summary>
+    public static Possessions[] Allowed(IReadOnlyList<Disked> moments, bool closes, long endedAt)
+    {
+        long due = endedAt - (long)(LandsWithinSeconds * Stopwatch.Frequency);
+        int least = closes ? moments.Count - 1 : moments.Select((moment, at) => moment.Ended || moment.HandedAt < due ? at : 0).Max();
+        return [.. moments.Skip(least).Select(moment => moment.Held)];
     }
 
     /// <summary>What is wrong with the player's files as they lie now, as a kill at this moment would leave them, if anything.</summary>

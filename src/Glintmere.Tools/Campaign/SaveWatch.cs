@@ -57,6 +57,9 @@ public sealed class SaveWatch : IDisposable
     /// <summary>The first thing that was paid or stored wrongly, in words.</summary>
     public string? Fault { get; private set; }
 
+    /// <summary>What the player held since the last state that the store was told is written, oldest first.</summary>
+    public IReadOnlyList<Disked> Moments => [.. moments.Select(moment => new Disked(moment.Held, moment.HandedAt, moment.Ended))];
+
     public Func<bool>? HaltWhen { get; set; }
 
     /// <summary>Whether the halted app saves again and again, each time the same contents, until it is ended.</summary>
@@ -160,7 +163,7 @@ public sealed class SaveWatch : IDisposable
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             halt = Phase,
-            moments = moments.Select(moment => new Disked(moment.Held, moment.HandedAt, moment.Ended)),
+            moments = Moments,
             fault = Fault,
             writing = WritesOn,
             details = Describe?.Invoke(),
