@@ -51,7 +51,7 @@ public sealed class SaveWatch : IDisposable
     /// <summary>The step in which the goals of the stage in play were met, if they were.</summary>
     public long? GoalsMetFrame { get; private set; }
 
-    /// <summary>What the disk must hold from the goals to the result; null at other times.</summary>
+    /// <summary>What the store must hold from the goals to the result; null at other times.</summary>
     public Possessions? Required { get; private set; }
 
     /// <summary>The first thing that was paid or stored wrongly, in words.</summary>

@@ -24,7 +24,7 @@ public static class Prices
         static GameData Player => GameManager.Instance.m_GameData;
 
         public static Sale? InFront() =>
-            Popup_Manager.INSTANCE is not { } popups || GameManager.Instance?.m_GameData is not { MyItemCnt.Count: > 0 } player ? null
+            Layer() is not { } popups || GameManager.Instance?.m_GameData is not { MyItemCnt.Count: > 0 } player ? null
             : popups.Top switch
             {
                 PopupId.BoosterPurchase => Boosters(popups.Get<ItemBuyPop>(PopupId.BoosterPurchase), player),
@@ -32,6 +32,13 @@ public static class Prices
                 PopupId.Gateway => Gateway(popups.Get<GateWayPop>(PopupId.Gateway), player),
                 _ => null,
             };
+
+        /// <summary>
+        /// The popup layer, which is kept at the top of the tree, if the game has made it yet. Asking the manager for its instance
+        /// would make the layer before the game does, and so change the run.
+        /// </summary>
+        static Popup_Manager? Layer() =>
+            App.Scenes.Root.Children.Select(node => node.Get<Popup_Manager>()).FirstOrDefault(layer => layer is { IsDestroyed: false });
 
         static Sale? Boosters(ItemBuyPop pop, GameData player)
         {
