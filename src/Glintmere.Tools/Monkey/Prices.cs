@@ -9,9 +9,14 @@ public static class Prices
     public static void Watch(GameSession game)
     {
         var step = game.StepApp;
+        Popup_Manager? layer = null;
         game.StepApp = () =>
         {
-            var sale = Sale.InFront();
+            // Found as the game finds it, and only once the game has made it: asked for before, the manager would make a layer
+            // itself, sooner than the game does, and so change the run.
+            if (layer is not { IsDestroyed: false, Node.ActiveInHierarchy: true })
+                layer = App.Scenes.Find<Popup_Manager>();
+            var sale = layer is null ? null : Sale.InFront(layer);
             step();
             if (sale?.Fault() is { } fault)
                 throw new SessionException($"{fault} ({SensiblePlayer.Whereabouts}).");
@@ -23,8 +28,8 @@ public static class Prices
     {
         static GameData Player => GameManager.Instance.m_GameData;
 
-        public static Sale? InFront() =>
-            Layer() is not { } popups || GameManager.Instance?.m_GameData is not { MyItemCnt.Count: > 0 } player ? null
+        public static Sale? InFront(Popup_Manager popups) =>
+            GameManager.Instance?.m_GameData is not { MyItemCnt.Count: > 0 } player ? null
             : popups.Top switch
             {
                 PopupId.BoosterPurchase => Boosters(popups.Get<ItemBuyPop>(PopupId.BoosterPurchase), player),
@@ -32,13 +37,6 @@ public static class Prices
                 PopupId.Gateway => Gateway(popups.Get<GateWayPop>(PopupId.Gateway), player),
                 _ => null,
             };
-
-        /// <summary>
-        /// The popup layer, which is kept at the top of the tree, if the game has made it yet. Asking the manager for its instance
-        /// would make the layer before the game does, and so change the run.
-        /// </summary>
-        static Popup_Manager? Layer() =>
-            App.Scenes.Root.Children.Select(node => node.Get<Popup_Manager>()).FirstOrDefault(layer => layer is { IsDestroyed: false });
 
         static Sale? Boosters(ItemBuyPop pop, GameData player)
         {
