@@ -128,6 +128,11 @@ public static class KillsCommand
             {
                 continue;
             }
+            catch (EndOfStreamException)
+            {
+                // A file that a rename replaces keeps its length for a reader that has it open; this one was cut short meanwhile.
+                return $"{name} is torn: it grew shorter while it was read, so it is written where it lies";
+            }
 
             present.Add(name);
             try
