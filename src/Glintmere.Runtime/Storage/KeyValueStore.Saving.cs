@@ -42,6 +42,15 @@ public sealed partial class KeyValueStore
     /// </summary>
     public bool IsSaving => isWriting || isAsked || holds.IsHeld(FileName, steps);
 
+    /// <summary>Counts the changes so far; a save holds those made before it was handed to the disk.</summary>
+    public long Changes => version;
+
+    /// <summary>The changes that the last save of the file handed to the disk holds.</summary>
+    public long HandedChanges { get; private set; }
+
+    /// <summary>The changes that the file holds, by the last save whose outcome has come back.</summary>
+    public long SavedChanges { get; private set; }
+
     /// <summary>
     /// Writes the changes now, or in the background hands them to the disk and returns false. A failure leaves the old file whole,
     /// sets <see cref="SaveFailure"/>, and is tried again at the next change or within two seconds; <see cref="IsSaving"/> tells
@@ -128,6 +137,8 @@ public sealed partial class KeyValueStore
     /// <returns>Whether the file holds the save by now.</returns>
     private bool Hand(Job job, bool atOnce)
     {
+        if (job.WritesMain)
+            HandedChanges = job.Version;
         if (atOnce)
             return Apply(job, Write(job));
 
@@ -182,6 +193,7 @@ public sealed partial class KeyValueStore
         {
             holds.LetGo(FileName);
             unsaved = version != job.Version;
+            SavedChanges = job.Version;
             failure = null;
         }
 

@@ -7,18 +7,25 @@ namespace Glintmere.Tools;
 
 /// <summary>
 /// Ends a saving game again and again, each time in another run of the app that halts at a drawn moment, by a kill or by a
-/// close, and opens what it left behind. The player's folder must always open, and must hold what the run had promised to be
-/// on the disk by then, or what it held at that moment; after a close, what it held. The store promises a change within two
-/// seconds, the clear of a stage from the moment its goals are met, and the result as it opens.
+/// close, and opens what it left behind. The halt leaves the disk's work in flight, and the kill or the close comes a drawn
+/// while later. The player's files must always be whole, and must open without mending; after a kill they must hold a state no
+/// older than the last one that the store was told is written, nor than the last one handed to the disk more than
+/// <see cref="LandsWithinSeconds"/> before the kill; after a close, all that the run held. Between the halt and the end the files
+/// are read again and again, as a kill at that moment would find them.
 /// Without --bonus the run is a campaign that halts in its first minutes; with --bonus it plays a stage with gimmicks and halts
-/// between its goals and its result. A share of the kills (--mid-write, in percent) lets the halted run go on saving what it holds
-/// and lands a few milliseconds later, inside the writing of the files.
+/// between its goals and its result. A share of the kills and closes (--mid-write, in percent) lets the halted run go on saving
+/// what it holds and lands a few milliseconds later, inside the writing of the files.
 /// </summary>
 public static class KillsCommand
 {
+    // A save written within the step was on the disk before the next frame, at most a fraction of a second later even on a slow
+    // disk. One handed to the disk must land as soon: a player who quits half a second after a result expects to find it.
+    const double LandsWithinSeconds = 0.5;
+
     const double LatestCampaignHalt = 300;
     const double LongestWriteMs = 20;
     static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(3);
+    static readonly string[] PlayerFiles = [KeyValueStore.FileName, KeyValueStore.LastGoodName];
 
     public static int Run(CommandLine line)
     {
@@ -39,57 +46,115 @@ public static class KillsCommand
         var plan = Enumerable.Range(0, kills).Select(_ => false).Concat(Enumerable.Range(0, closes).Select(_ => true)).ToArray();
         random.Shuffle(plan);
         var halts = plan.Select(_ => random.NextDouble() * LatestCampaignHalt).ToArray();
-        double?[] writes = [.. plan.Select(closes => random.NextDouble() * 100 < midWriteShare && !closes ? random.NextDouble() * LongestWriteMs : (double?)null)];
+
+        // Half of the other ends come within the time that a save takes to land, half after it.
+        Ending[] endings = [.. plan.Select(closes => random.NextDouble() * 100 < midWriteShare
+            ? new Ending(closes, MidWrite: true, random.NextDouble() * LongestWriteMs)
+            : new Ending(closes, MidWrite: false, random.NextDouble() * 2000 * LandsWithinSeconds))];
 
         var verdicts = new ConcurrentBag<Verdict>();
         Parallel.For(0, plan.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, trial =>
         {
-            var verdict = Try(trial + 1, seed + trial + 1, plan[trial], bonus ? null : halts[trial], writes[trial]);
+            var verdict = Try(trial + 1, seed + trial + 1, bonus ? null : halts[trial], endings[trial]);
             verdicts.Add(verdict);
             Console.WriteLine(JsonSerializer.Serialize(verdict));
         });
 
         int faults = verdicts.Count(verdict => !verdict.Sound);
         var phases = verdicts.GroupBy(verdict => verdict.Phase).OrderBy(group => group.Key).ToDictionary(group => group.Key, group => group.Count());
-        var (midWrite, torn) = (verdicts.Count(verdict => verdict.MidWrite), verdicts.Count(verdict => verdict.Torn.Length > 0));
-        Console.WriteLine(JsonSerializer.Serialize(new { kills, closes, mid_write = midWrite, torn, faults, halted_in = phases, mended = verdicts.Count(verdict => verdict.Mended) }));
+        var (midWrite, temporary) = (verdicts.Count(verdict => verdict.MidWrite), verdicts.Count(verdict => verdict.Temporary.Length > 0));
+        Console.WriteLine(JsonSerializer.Serialize(new { kills, closes, mid_write = midWrite, temporary, faults, halted_in = phases }));
         return faults == 0 ? 0 : 1;
     }
 
-    /// <summary>One run, ended at its halt, or that many milliseconds into the writes after it, and what the next launch finds.</summary>
-    static Verdict Try(int trial, int seed, bool closes, double? campaignHalt, double? writeMs)
+    /// <summary>One run, ended that long after its halt, and what the next launch finds.</summary>
+    static Verdict Try(int trial, int seed, double? campaignHalt, Ending ending)
     {
         using var profile = new TemporaryProfile();
         string[] run = campaignHalt is { } after
             ? ["campaign", "--seed", $"{seed}", "--profile", profile.Path, "--halt", $"{after:0.###}"]
             : ["kills", "--trial", "--seed", $"{seed}", "--profile", profile.Path];
-        if (writeMs != null)
+        if (ending.MidWrite)
             run = [.. run, "--write-on"];
-        var (halt, problem) = RunToHalt(run, closes, writeMs);
-        string ending = closes ? "close" : "kill";
-        bool midWrite = writeMs != null;
-        double? delay = writeMs is { } ms ? Math.Round(ms, 2) : null;
+        var (halt, endedAt, problem) = RunToHalt(run, profile.Path, ending);
+        string how = ending.Closes ? "close" : "kill";
+        double delay = Math.Round(ending.AfterMs, 2);
         if (halt is null)
-            return new(trial, seed, ending, midWrite, delay, [], "none", null, null, null, null, false, false, problem);
+            return new(trial, seed, how, ending.MidWrite, delay, [], "none", null, null, null, null, false, false, problem);
 
-        var promised = halt.Value.GetProperty("promised").Deserialize<Possessions>()!;
-        var current = halt.Value.GetProperty("current").Deserialize<Possessions>()!;
+        var moments = halt.Value.GetProperty("moments").Deserialize<Disked[]>()!;
         string phase = halt.Value.GetProperty("halt").GetString()!;
-        var required = halt.Value.GetProperty("required").Deserialize<Possessions?>();
         string? fault = halt.Value.GetProperty("fault").GetString() ?? problem;
-        if (midWrite && !halt.Value.GetProperty("writing").GetBoolean())
+        if (ending.MidWrite && !halt.Value.GetProperty("writing").GetBoolean())
             fault ??= "The run did not go on writing after its halt";
-        // A file that a write left half made shows where in the write the kill landed.
-        string[] torn = [.. Directory.EnumerateFiles(profile.Path, "*.tmp").Select(Path.GetFileName).Order()!];
+
+        var allowed = Allowed(moments, ending.Closes, endedAt);
+
+        // A temporary file that a write left behind shows where in the write the end came; the files themselves must be whole.
+        string[] temporary = [.. Directory.EnumerateFiles(profile.Path, "*.tmp").Select(Path.GetFileName).Order()!];
+        fault ??= Damage(profile.Path);
         var (found, mended) = OpenInChild(profile.Path);
-        bool sound = fault is null && found is not null && (found == current || (!closes && found == promised))
-            && (required is null || found == required);
+        if (mended)
+            fault ??= $"{KeyValueStore.FileName} had to be mended from {KeyValueStore.LastGoodName}: a write of it was not whole";
+        bool sound = fault is null && found is not null && allowed.Contains(found);
         fault ??= sound ? null : $"The folder holds {found?.ToString() ?? "nothing that opens"}";
-        return new(trial, seed, ending, midWrite, delay, torn, phase, promised, current, found, halt.Value.GetProperty("details"), mended, sound, fault);
+        return new(trial, seed, how, ending.MidWrite, delay, temporary, phase, allowed[0], moments[^1].Held, found, halt.Value.GetProperty("details"), mended, sound, fault);
     }
 
-    /// <summary>Starts the run, waits for its halt, and kills or closes it there, or kills it that many milliseconds later.</summary>
-    static (JsonElement? Halt, string? Problem) RunToHalt(string[] arguments, bool closes, double? writeMs)
+    /// <summary>
+    /// The states that the folder may hold after the end at that <see cref="Stopwatch"/> time, oldest first: after a close the
+    /// last; after a kill, any from the last that the store was told is written, or that it handed to the disk long enough before,
+    /// since the disk may still lack what was handed to it a moment before.
+    /// </summary>
+    public static Possessions[] Allowed(IReadOnlyList<Disked> moments, bool closes, long endedAt)
+    {
+        long due = endedAt - (long)(LandsWithinSeconds * Stopwatch.Frequency);
+        int least = closes ? moments.Count - 1 : moments.Select((moment, at) => moment.Ended || moment.HandedAt < due ? at : 0).Max();
+        return [.. moments.Skip(least).Select(moment => moment.Held)];
+    }
+
+    /// <summary>What is wrong with the player's files as they lie now, as a kill at this moment would leave them, if anything.</summary>
+    public static string? Damage(string profile)
+    {
+        var present = new List<string>();
+        foreach (string name in PlayerFiles)
+        {
+            byte[] bytes;
+            try
+            {
+                bytes = File.ReadAllBytes(Path.Join(profile, name));
+            }
+            catch (FileNotFoundException)
+            {
+                continue;
+            }
+            catch (EndOfStreamException)
+            {
+                // A file that a rename replaces keeps its length for a reader that has it open; this one was cut short meanwhile.
+                return $"{name} is torn: it grew shorter while it was read, so it is written where it lies";
+            }
+
+            present.Add(name);
+            try
+            {
+                using var document = JsonDocument.Parse(bytes);
+                if (document.RootElement.ValueKind != JsonValueKind.Object)
+                    return $"{name} holds {document.RootElement.ValueKind}, not the store's object";
+            }
+            catch (JsonException)
+            {
+                return $"{name} is torn: its {bytes.Length} bytes do not read as a whole file";
+            }
+        }
+
+        return present is [KeyValueStore.LastGoodName] ? $"{KeyValueStore.FileName} is missing beside its last good copy" : null;
+    }
+
+    /// <summary>
+    /// Starts the run, waits for its halt, and reads the player's files again and again until it is time to kill or close it. Gives
+    /// the <see cref="Stopwatch"/> time of the kill.
+    /// </summary>
+    static (JsonElement? Halt, long EndedAt, string? Problem) RunToHalt(string[] arguments, string profile, Ending ending)
     {
         using var run = Start(arguments);
         var halted = new TaskCompletionSource<JsonElement?>();
@@ -108,21 +173,24 @@ public static class KillsCommand
         if (!halted.Task.Wait(LongestRun) || halted.Task.Result is not { } halt)
         {
             Stop(run, closes: false);
-            return (null, $"The run did not halt: {string.Join(" ", errors.Where(line => line != "").TakeLast(3))}");
+            return (null, 0, $"The run did not halt: {string.Join(" ", errors.Where(line => line != "").TakeLast(3))}");
         }
 
-        if (writeMs is { } ms)
+        // A sleep is too coarse for a write that lasts a millisecond or two, so the files are read as fast as they can be then.
+        string? damage = null;
+        var since = Stopwatch.StartNew();
+        while (since.Elapsed.TotalMilliseconds < ending.AfterMs)
         {
-            // A sleep is too coarse for a write that lasts a millisecond or two.
-            var since = Stopwatch.StartNew();
-            while (since.Elapsed.TotalMilliseconds < ms)
-                Thread.SpinWait(100);
-            if (run.HasExited)
-                return (halt, $"The run ended by itself with {run.ExitCode} while it was writing");
+            damage ??= Damage(profile) is { } found ? $"{found}, {since.Elapsed.TotalMilliseconds:0.##} ms after the halt" : null;
+            if (!ending.MidWrite)
+                Thread.Sleep(1);
         }
 
-        Stop(run, closes);
-        return (halt, closes && run.ExitCode != 0 ? $"The close ended with {run.ExitCode}" : null);
+        if (run.HasExited)
+            return (halt, 0, $"The run ended by itself with {run.ExitCode} while it was halted");
+        long endedAt = Stopwatch.GetTimestamp();
+        Stop(run, ending.Closes);
+        return (halt, endedAt, damage ?? (ending.Closes && run.ExitCode != 0 ? $"The close ended with {run.ExitCode}" : null));
     }
 
     static void Stop(Process run, bool closes)
@@ -176,7 +244,10 @@ public static class KillsCommand
         }
     }
 
+    /// <summary>Whether a run is closed or killed, whether it goes on writing after its halt, and how long after it it ends.</summary>
+    sealed record Ending(bool Closes, bool MidWrite, double AfterMs);
+
     sealed record Verdict(
-        int Trial, int Seed, string Ending, bool MidWrite, double? KillAfterMs, string[] Torn, string Phase, Possessions? Promised, Possessions? Held, Possessions? Found,
-        JsonElement? Details, bool Mended, bool Sound, string? Fault);
+        int Trial, int Seed, string Ending, bool MidWrite, double EndAfterMs, string[] Temporary, string Phase, Possessions? Least, Possessions? Held,
+        Possessions? Found, JsonElement? Details, bool Mended, bool Sound, string? Fault);
 }

@@ -1,32 +1,37 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Glintmere.Tools;
 
 /// <summary>
-/// Follows, step by step, what the player owns and what of it must be on the disk by now, and halts the app at a chosen moment
-/// for a kill or a close. The store writes a change within two seconds and the result as it opens, on a thread of its own as in
-/// the window. From the moment that the
-/// goals of a stage are met until its result opens, the disk must hold the clear with the stars that the score has earned by
-/// then and their gold; the result must then have paid once for each star that bonus time added. A close while halted saves
-/// and ends the app, as the window does. With <see cref="WritesOn"/> the halted app goes on saving what it holds, so that a kill
-/// lands inside a write.
+/// Follows, step by step, what the player owns and what of it the store has handed to the disk and been told is written, and
+/// halts the app at a chosen moment for a kill or a close. The store hands a change over within two seconds, the clear of a stage
+/// as its goals are met and the result as it opens, and writes it on a thread of its own as in the window. From the moment that
+/// the goals of a stage are met until its result opens, the store must hold the clear with the stars that the score has earned by
+/// then and their gold; the result must then have paid once for each star that bonus time added. The halt leaves the disk's work
+/// in flight; a close while halted saves and ends the app, as the window does. With <see cref="WritesOn"/> the halted app goes on
+/// saving what it holds, so that a kill or a close lands inside a write.
 /// </summary>
 public sealed class SaveWatch : IDisposable
 {
     const int SaveDelaySteps = 2 * Clock.StepsPerSecond + 1;
 
     readonly PosixSignalRegistration terminate;
-    Possessions current = Possessions.Stored();
-    Possessions promised;
-    long changedAt = App.Clock.Frame;
+
+    /// <summary>What the player held since the last state that the store was told is on the disk, oldest first.</summary>
+    readonly List<Moment> moments = [];
+
     (int Stage, int Before, int Stars)? won;
     volatile bool closeAsked;
 
     public SaveWatch(GameSession game)
     {
-        promised = current;
+        var store = App.Store;
+        moments.Add(new(Possessions.Stored(), store.Changes, App.Clock.Frame) { Ended = store.SavedChanges == store.Changes });
         terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => signal.Cancel = closeAsked = true);
+        // A kill must be able to land while the disk is still writing, so the steps keep to the game's pace, not the disk's.
+        game.WaitsForDisk = () => false;
         var step = game.StepApp;
         game.StepApp = () =>
         {
@@ -34,9 +39,10 @@ public sealed class SaveWatch : IDisposable
             int? before = wasWon ? null : BestStarsInPlay;
             step();
             bool isWon = !wasWon && IsWon, opened = !hadResult && HasResult;
-            if (isWon && !GameManager.Instance.m_specialmissionchk)
+            bool metGoals = isWon && !GameManager.Instance.m_specialmissionchk;
+            if (metGoals)
                 MetGoals(before ?? 0);
-            Follow(isFlushed: opened);
+            Follow(mustBeHanded: metGoals || opened);
             if (opened && won != null)
                 SettleResult();
             if (HaltWhen?.Invoke() == true)
@@ -47,11 +53,14 @@ public sealed class SaveWatch : IDisposable
     /// <summary>The step in which the goals of the stage in play were met, if they were.</summary>
     public long? GoalsMetFrame { get; private set; }
 
-    /// <summary>What the disk must hold from the goals to the result; null at other times.</summary>
+    /// <summary>What the store must hold from the goals to the result; null at other times.</summary>
     public Possessions? Required { get; private set; }
 
     /// <summary>The first thing that was paid or stored wrongly, in words.</summary>
     public string? Fault { get; private set; }
+
+    /// <summary>What the player held since the last state that the store was told is written, oldest first.</summary>
+    public IReadOnlyList<Disked> Moments => [.. moments.Select(moment => new Disked(moment.Held, moment.HandedAt, moment.Ended))];
 
     public Func<bool>? HaltWhen { get; set; }
 
@@ -76,6 +85,8 @@ public sealed class SaveWatch : IDisposable
 
     static bool HasResult => Popup_Manager.INSTANCE?.IsShowing(PopupId.Result) == true;
 
+    Possessions Current => moments[^1].Held;
+
     static int? BestStarsInPlay =>
         GameManager.Instance?.GetGameState() == GAMESTATE.ThreeMatch && MatchManager.Instance is { m_MatchState: MatchState.Playing } match
             ? GameManager.Instance.m_GameData.GetBestStarCount(match.m_StageIndex)
@@ -91,10 +102,9 @@ public sealed class SaveWatch : IDisposable
         bool isNewest = stages.nextplaychk && match.m_StageIndex == stages.TotalnowStage + 1;
         GoalsMetFrame = App.Clock.Frame;
         won = (match.m_StageIndex, before, stars);
-        Required = Paid(current with { Cleared = isNewest ? Math.Max(current.Cleared, match.m_StageIndex) : current.Cleared }, before, stars);
+        Required = Paid(Current with { Cleared = isNewest ? Math.Max(Current.Cleared, match.m_StageIndex) : Current.Cleared }, before, stars);
         if (Possessions.Stored() != Required)
             Fault ??= $"Stage {match.m_StageIndex} met its goals with {stars} stars after {before}, but the store holds {Possessions.Stored()}, not {Required}";
-        promised = Required;
     }
 
     /// <summary>The result pays for the stars that bonus time added to those of the goals, and nothing more.</summary>
@@ -103,8 +113,8 @@ public sealed class SaveWatch : IDisposable
         var (stage, before, stars) = won!.Value;
         int best = GameManager.Instance.m_GameData.SSD_GetData(stage).BestStartCnt;
         var expected = Paid(Required!, Math.Max(before, stars), best);
-        if (current != expected)
-            Fault ??= $"The result of stage {stage} with {best} stars after {stars} at the goals holds {current}, not {expected}";
+        if (Current != expected)
+            Fault ??= $"The result of stage {stage} with {best} stars after {stars} at the goals holds {Current}, not {expected}";
         (won, Required) = (null, null);
     }
 
@@ -115,29 +125,47 @@ public sealed class SaveWatch : IDisposable
         Gold = (int)Math.Min((long)held.Gold + Enumerable.Range(from, to - from).Sum(ClearRecord.PriceOf), int.MaxValue),
     };
 
-    void Follow(bool isFlushed)
+    /// <summary>
+    /// Notes what the player holds after the step, and what of it the store has handed over or been told is written. A save is
+    /// handed over at the end of a step, so it holds what the step ended with. What the store holds must have been handed over by
+    /// two seconds after it changed, and when <paramref name="mustBeHanded"/> at once, unless a save is still on its way; then
+    /// the store hands it over as soon as that one has come back.
+    /// </summary>
+    void Follow(bool mustBeHanded)
     {
+        var store = App.Store;
         var now = Possessions.Stored();
-        if (now != current)
-            (current, changedAt) = (now, App.Clock.Frame);
-        if (isFlushed || (Required is null && App.Clock.Frame - changedAt >= SaveDelaySteps))
-            promised = current;
+        if (now != Current)
+            moments.Add(new(now, store.Changes, App.Clock.Frame));
+        if (moments.LastOrDefault(moment => moment.Changes <= store.HandedChanges) is { HandedAt: null } handed)
+            handed.HandedAt = Stopwatch.GetTimestamp();
+        if (moments.FindLastIndex(moment => moment.Changes <= store.SavedChanges) is >= 0 and var ended)
+        {
+            moments.RemoveRange(0, ended);
+            moments[0].Ended = true;
+        }
+
+        if (moments.Find(moment => moment.Changes > store.HandedChanges) is { } unhanded && !store.IsSaving)
+        {
+            long steps = App.Clock.Frame - unhanded.Frame;
+            if (mustBeHanded)
+                Fault ??= $"The store did not hand {unhanded.Held} to the disk at once";
+            else if (steps >= SaveDelaySteps)
+                Fault ??= $"The store did not hand {unhanded.Held} to the disk within {steps} steps of the change";
+        }
     }
 
     /// <summary>
-    /// Tells what must be on the disk and what may be, then waits to be killed or closed. A store that writes in the background
-    /// has a save of the last steps in hand, which the step would have ended with had it written at once; the line waits for it.
+    /// Tells what the store has handed to the disk and been told is written, with the disk's work in flight, then waits to be
+    /// killed or closed.
     /// </summary>
     void Halt()
     {
         HaltWhen = null;
-        App.Store.Settle();
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             halt = Phase,
-            promised,
-            current,
-            required = Required,
+            moments = Moments,
             fault = Fault,
             writing = WritesOn,
             details = Describe?.Invoke(),
@@ -162,4 +190,23 @@ public sealed class SaveWatch : IDisposable
         App.Store.SaveBeforeExit();
         Environment.Exit(0);
     }
+
+    /// <summary>What the player held from a step on, and when the first save that holds it was handed to the disk.</summary>
+    sealed class Moment(Possessions held, long changes, long frame)
+    {
+        public Possessions Held => held;
+
+        public long Changes => changes;
+
+        public long Frame => frame;
+
+        /// <summary>The <see cref="Stopwatch"/> time at the end of the step that handed it over, which every process shares.</summary>
+        public long? HandedAt { get; set; }
+
+        /// <summary>Whether the store was told that the file holds it.</summary>
+        public bool Ended { get; set; }
+    }
 }
+
+/// <summary>A state that the player held, when it was handed to the disk, and whether the store was told it is written.</summary>
+public sealed record Disked(Possessions Held, long? HandedAt, bool Ended);

@@ -125,6 +125,7 @@ public sealed partial class Monkey
             Configure = outages.Apply,
         });
         player = new SensiblePlayer(game, new GreedyPolicy(random.Range(0, int.MaxValue)));
+        Prices.Watch(game);
         game.Step();
     }
 

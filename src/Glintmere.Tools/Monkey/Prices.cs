@@ -1,0 +1,72 @@
+namespace Glintmere.Tools;
+
+/// <summary>
+/// Watches, step by step, what the player buys with gold: boosters, a continue or a gateway must lower the gold by just the price
+/// that the popup in front showed, in the step that hands them over.
+/// </summary>
+public static class Prices
+{
+    public static void Watch(GameSession game)
+    {
+        var step = game.StepApp;
+        Popup_Manager? layer = null;
+        game.StepApp = () =>
+        {
+            // Found as the game finds it, and only once the game has made it: asked for before, the manager would make a layer
+            // itself, sooner than the game does, and so change the run.
+            if (layer is not { IsDestroyed: false, Node.ActiveInHierarchy: true })
+                layer = App.Scenes.Find<Popup_Manager>();
+            var sale = layer is null ? null : Sale.InFront(layer);
+            step();
+            if (sale?.Fault() is { } fault)
+                throw new SessionException($"{fault} ({SensiblePlayer.Whereabouts}).");
+        };
+    }
+
+    /// <summary>What a click would buy for gold now, with its price as shown, and how to tell that it was bought.</summary>
+    sealed record Sale(string Goods, int Price, int Gold, Func<bool> IsBought)
+    {
+        static GameData Player => GameManager.Instance.m_GameData;
+
+        public static Sale? InFront(Popup_Manager popups) =>
+            GameManager.Instance?.m_GameData is not { MyItemCnt.Count: > 0 } player ? null
+            : popups.Top switch
+            {
+                PopupId.BoosterPurchase => Boosters(popups.Get<ItemBuyPop>(PopupId.BoosterPurchase), player),
+                PopupId.Continue => Continue(popups.Get<GameContinuePop>(PopupId.Continue), player),
+                PopupId.Gateway => Gateway(popups.Get<GateWayPop>(PopupId.Gateway), player),
+                _ => null,
+            };
+
+        static Sale? Boosters(ItemBuyPop pop, GameData player)
+        {
+            int booster = (int)pop.itemkind, held = player.MyItemCnt[booster];
+            return Priced(pop.itempricelabel.Text) is { } price
+                ? new($"{ItemBuyPop.add_item_count} of booster {booster}", price, player.MyGold, () => Player.MyItemCnt[booster] == held + ItemBuyPop.add_item_count)
+                : null;
+        }
+
+        /// <summary>Only the gold button asks for gold; the others are free, or for a video.</summary>
+        static Sale? Continue(GameContinuePop pop, GameData player)
+        {
+            if (MatchManager.Instance is not { } match || MissionManager.Instance is not { } goals)
+                return null;
+
+            var (moves, isBombOver) = (match.m_CSD.limit_Move, goals.IsTimeBombOver);
+            return pop.continueGold.Node.Active && Priced(pop.continueGold_Price.Text) is { } price
+                ? new("a continue", price, player.MyGold, () => !GameManager.Instance.gamecontinuefree
+                    && (match.m_CSD.limit_Move > moves || (isBombOver && !goals.IsTimeBombOver)))
+                : null;
+        }
+
+        static Sale? Gateway(GateWayPop pop, GameData player) => !GameManager.Instance.unclokgoldchk && Priced(pop.needgold.Text) is { } price
+            ? new("a gateway", price, player.MyGold, () => GameManager.Instance.unclokgoldchk)
+            : null;
+
+        public string? Fault() => IsBought() && Player.MyGold != Gold - Price
+            ? $"The player bought {Goods} for {Gold - Player.MyGold} gold, not for its price of {Price}: {Gold} gold became {Player.MyGold}"
+            : null;
+
+        static int? Priced(string shown) => int.TryParse(shown, out int price) ? price : null;
+    }
+}
