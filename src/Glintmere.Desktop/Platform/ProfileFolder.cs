@@ -172,6 +172,28 @@ public sealed class ProfileFolder : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits for the log's thread to write what it was handed, for as long as it keeps writing: a busy machine only slows it, but a
+    /// disk that takes no line for a while holds it up, and the close goes on without it.
+    /// </summary>
+    private bool HasWrittenAll()
+    {
+        for (long seen = -1; writer != null;)
+        {
+            lock (gate)
+            {
+                if (written == seen)
+                    return false;
+                seen = written;
+            }
+
+            if (writer.Join(LongestLineWait * 5))
+                return true;
+        }
+
+        return true;
+    }
+
     private void StartWriter() => (writer = new Thread(WriteLines) { IsBackground = true, Name = "Log" }).Start();
 
     /// <summary>
@@ -187,7 +209,7 @@ public sealed class ProfileFolder : IDisposable
             Monitor.PulseAll(gate);
         }
 
-        if (writer?.Join(LongestLineWait * 5) ?? true)
+        if (HasWrittenAll())
             file?.Dispose();
         lock (gate)
         {
