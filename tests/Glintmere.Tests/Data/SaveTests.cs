@@ -85,6 +85,26 @@ public class SaveTests
         Assert.Equal(2, Loaded().SSD_TotalPlayCnt_Plus(4));
     }
 
+    /// <summary>
+    /// A process that boots the runtime again with other secrets, without the game putting its statics back, as a test or a tool
+    /// that writes a player's store for a launch to come does, writes with the secrets it now runs with.
+    /// </summary>
+    [Fact]
+    public void The_store_is_written_with_the_secrets_of_the_settings_in_use()
+    {
+        var resources = Desktop.PackagedFiles.Resources;
+        SecurityPrefs.SetInt(StoreKey.MyGold, 3);
+        var others = Settings.Load(resources.Folder);
+        others.Set("Store.KeySecret", "other key");
+        others.Set("Store.ValueSecret", "other value");
+        App.Boot(new Host(resources, others) { Profile = new MemoryFolder() });
+
+        SecurityPrefs.SetInt(StoreKey.MyGold, 4);
+
+        var entries = App.Store.Texts.ToDictionary(entry => entry.Key, object (entry) => entry.Value);
+        Assert.Equal("4", SecurityPrefs.Peek(others, entries, StoreKey.MyGold));
+    }
+
     static GameData Loaded()
     {
         var record = new GameData();

@@ -11,12 +11,18 @@ public static class SecurityPrefs
     // A store with more entries than this has been through a start-up, which writes some of the landmarks.
     const int FewEntries = 5;
 
-    static string? keySalt;
-    static TextCipher? cipher;
+    // The secrets of the settings that the app runs with. They follow those settings rather than the first that asked, since a
+    // process may boot many times with others, and not every boot puts the statics back.
+    static (Settings Of, string KeySalt, TextCipher Cipher)? secrets;
 
-    static string KeySalt => keySalt ??= KeySaltOf(App.Settings);
+    static string KeySalt => Secrets.KeySalt;
 
-    static TextCipher Cipher => cipher ??= CipherOf(App.Settings);
+    static TextCipher Cipher => Secrets.Cipher;
+
+    static (Settings Of, string KeySalt, TextCipher Cipher) Secrets =>
+        secrets is { } known && ReferenceEquals(known.Of, App.Settings)
+            ? known
+            : (secrets = (App.Settings, KeySaltOf(App.Settings), CipherOf(App.Settings))).Value;
 
     /// <summary>Mends the entries that were damaged on disk, before anything reads them as absent and writes over them.</summary>
     /// <exception cref="StartupException">The settings hold no usable secrets, or others than the store was written with.</exception>
