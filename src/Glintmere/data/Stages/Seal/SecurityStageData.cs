@@ -5,9 +5,12 @@ public static class SecurityStageData
 {
     static string appId = "";
     static string appVersion = "";
-    static TextCipher? cipher;
+    // Made from the settings that the app runs with, and made again for others, as the store's secrets are.
+    static (Settings Of, TextCipher Cipher)? cipher;
 
-    static TextCipher Cipher => cipher ??= new TextCipher(App.Settings.Text("Seal.Password"), App.Settings.Text("Seal.Salt"));
+    static TextCipher Cipher => (cipher is { } known && ReferenceEquals(known.Of, App.Settings)
+        ? known
+        : (cipher = (App.Settings, new TextCipher(App.Settings.Text("Seal.Password"), App.Settings.Text("Seal.Salt")))).Value).Cipher;
 
     public static void SetAdditionalInfo(string? id, string? version) => (appId, appVersion) = (id ?? "", version ?? "");
 
