@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Glintmere.Desktop;
 
 namespace Glintmere.Tests;
@@ -63,25 +62,6 @@ public sealed class BadLaunchTests : IDisposable
         Assert.Equal("There is no display to open a window on.", Assert.Single(errors));
     }
 
-    // No display is there, so that none of these can open a window whatever goes wrong.
-    private static (int ExitCode, List<string> Errors) Start(string options)
-    {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        start.ArgumentList.Add(Path.Join(AppContext.BaseDirectory, "Glintmere.dll"));
-        foreach (string option in options.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            start.ArgumentList.Add(option);
-        foreach (string name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
-            start.Environment.Remove(name);
-        start.Environment[FailureNotice.Unattended] = "1";
-
-        using var game = Process.Start(start)!;
-        _ = game.StandardOutput.ReadToEndAsync();
-        List<string> errors = [.. game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)];
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not stop.");
-        return (game.ExitCode, errors);
-    }
+    private static (int ExitCode, List<string> Errors) Start(string options) =>
+        RealProgram.Run(options.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 }

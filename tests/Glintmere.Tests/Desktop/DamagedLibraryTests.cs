@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Glintmere.Desktop;
 using Language = Glintmere.Data.TableDataManager.Language;
 
@@ -38,22 +37,9 @@ public sealed class DamagedLibraryTests : IDisposable
         using (var file = File.OpenWrite(path))
             file.SetLength(file.Length / 3);
 
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        foreach (string argument in new[] { Path.Join(program, "Glintmere.dll"), "--profile", profile.Path })
-            start.ArgumentList.Add(argument);
-        foreach (string name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
-            start.Environment.Remove(name);
-        start.Environment[FailureNotice.Unattended] = "1";
-        using var game = Process.Start(start)!;
-        _ = game.StandardOutput.ReadToEndAsync();
-        string[] errors = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not stop.");
+        var (exitCode, errors) = RealProgram.Run(["--profile", profile.Path], folder: program);
 
-        Assert.Equal(2, game.ExitCode);
+        Assert.Equal(2, exitCode);
         Assert.Equal(string.Format(told, path), Assert.Single(errors));
     }
 }

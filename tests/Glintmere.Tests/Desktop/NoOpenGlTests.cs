@@ -25,11 +25,13 @@ public sealed class NoOpenGlTests : IDisposable
         SecurityPrefs.SetInt(StoreKey.Language, (int)Language.DE);
         App.Store.Save();
 
-        string? display = null;
         Process server;
         try
         {
-            server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "640x480x24", "-extension", "GLX", "-nolisten", "tcp");
+            var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
+            foreach (string argument in new[] { "-displayfd", "1", "-screen", "0", "640x480x24", "-extension", "GLX", "-nolisten", "tcp" })
+                start.ArgumentList.Add(argument);
+            server = Process.Start(start)!;
         }
         catch (System.ComponentModel.Win32Exception)
         {
@@ -38,36 +40,24 @@ public sealed class NoOpenGlTests : IDisposable
         }
 
         using var running = server;
-        display = server.StandardOutput.ReadLine();
+        string? display = server.StandardOutput.ReadLine();
         Assert.True(int.TryParse(display, out _), "Xvfb, which this test starts, did not say which display it opened.");
-
-        using var game = Start(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            Path.Join(AppContext.BaseDirectory, "Glintmere.dll"), "--profile", profile.Path);
-        _ = game.StandardOutput.ReadToEndAsync();
-        string[] errors = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        bool stopped = game.WaitForExit(TimeSpan.FromSeconds(60));
-        server.Kill();
-        Assert.True(stopped, "The game did not stop.");
+        (int ExitCode, List<string> Errors) game;
+        try
+        {
+            game = RealProgram.Run(["--profile", profile.Path], display: $":{display}");
+        }
+        finally
+        {
+            server.Kill();
+        }
 
         // The line for the box is the last; warnings, such as one of a machine without a sound card, may come before it.
         Assert.Equal(2, game.ExitCode);
         Assert.Equal(
             "Diese Anzeige bietet kein nutzbares OpenGL, das Glintmere zum Zeichnen braucht. Den Grafiktreiber zu installieren oder zu aktualisieren kann helfen.",
-            errors[^1]);
+            game.Errors[^1]);
         // The log keeps what the system said, for whoever looks into it.
         Assert.Contains("GLX", File.ReadAllText(Path.Join(profile.Path, "log.txt")));
-
-        Process Start(string program, params string[] arguments)
-        {
-            var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (string argument in arguments)
-                start.ArgumentList.Add(argument);
-            foreach (string name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
-                start.Environment.Remove(name);
-            if (display != null)
-                start.Environment["DISPLAY"] = $":{display}";
-            start.Environment[FailureNotice.Unattended] = "1";
-            return Process.Start(start)!;
-        }
     }
 }
