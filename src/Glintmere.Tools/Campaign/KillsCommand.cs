@@ -10,7 +10,8 @@ namespace Glintmere.Tools;
 /// close, and opens what it left behind. The halt leaves the disk's work in flight, and the kill or the close comes a drawn
 /// while later. The player's files must always be whole, and must open without mending; after a kill they must hold a state no
 /// older than the last one that the store was told is written, nor than the last one handed to the disk more than
-/// <see cref="LandsWithinSeconds"/> before the kill; after a close, all that the run held. Between the halt and the end the files
+/// <see cref="LandsWithinSeconds"/> before the kill (twice as long for one asked for behind a save on its way); after a close,
+/// all that the run held. Between the halt and the end the files
 /// are read again and again, as a kill at that moment would find them.
 /// Without --bonus the run is a campaign that halts in its first minutes; with --bonus it plays a stage with gimmicks and halts
 /// between its goals and its result. A share of the kills and closes (--mid-write, in percent) lets the halted run go on saving
@@ -47,10 +48,10 @@ public static class KillsCommand
         random.Shuffle(plan);
         var halts = plan.Select(_ => random.NextDouble() * LatestCampaignHalt).ToArray();
 
-        // Half of the other ends come within the time that a save takes to land, half after it.
+        // Half of the other ends come within the time that a save asked for behind another takes to land, half after it.
         Ending[] endings = [.. plan.Select(closes => random.NextDouble() * 100 < midWriteShare
             ? new Ending(closes, MidWrite: true, random.NextDouble() * LongestWriteMs)
-            : new Ending(closes, MidWrite: false, random.NextDouble() * 2000 * LandsWithinSeconds))];
+            : new Ending(closes, MidWrite: false, random.NextDouble() * 4000 * LandsWithinSeconds))];
 
         var verdicts = new ConcurrentBag<Verdict>();
         Parallel.For(0, plan.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, trial =>
@@ -104,12 +105,14 @@ public static class KillsCommand
     /// <summary>
     /// The states that the folder may hold after the end at that <see cref="Stopwatch"/> time, oldest first: after a close the
     /// last; after a kill, any from the last that the store was told is written, or that it handed to the disk long enough before,
-    /// since the disk may still lack what was handed to it a moment before.
+    /// since the disk may still lack what was handed to it a moment before. One that waited behind a save on its way is handed over
+    /// as soon as that one has landed, so it is due twice as long after that one was handed over.
     /// </summary>
     public static Possessions[] Allowed(IReadOnlyList<Disked> moments, bool closes, long endedAt)
     {
-        long due = endedAt - (long)(LandsWithinSeconds * Stopwatch.Frequency);
-        int least = closes ? moments.Count - 1 : moments.Select((moment, at) => moment.Ended || moment.HandedAt < due ? at : 0).Max();
+        long lands = (long)(LandsWithinSeconds * Stopwatch.Frequency), due = endedAt - lands;
+        int least = closes ? moments.Count - 1
+            : moments.Select((moment, at) => moment.Ended || moment.HandedAt < due || moment.QueuedBehind < due - lands ? at : 0).Max();
         return [.. moments.Skip(least).Select(moment => moment.Held)];
     }
 

@@ -10,8 +10,9 @@ namespace Glintmere.Tools;
 /// as its goals are met and the result as it opens, and writes it on a thread of its own as in the window. From the moment that
 /// the goals of a stage are met until its result opens, the store must hold the clear with the stars that the score has earned by
 /// then and their gold; the result must then have paid once for each star that bonus time added. The halt leaves the disk's work
-/// in flight; a close while halted saves and ends the app, as the window does. With <see cref="WritesOn"/> the halted app goes on
-/// saving what it holds, so that a kill or a close lands inside a write.
+/// in flight and goes on taking in its answers, so that a save asked for behind one of them follows it as in the window; a close
+/// while halted saves and ends the app, as the window does. With <see cref="WritesOn"/> the halted app goes on saving what it
+/// holds, so that a kill or a close lands inside a write.
 /// </summary>
 public sealed class SaveWatch : IDisposable
 {
@@ -23,12 +24,16 @@ public sealed class SaveWatch : IDisposable
     readonly List<Moment> moments = [];
 
     (int Stage, int Before, int Stars)? won;
+
+    /// <summary>The changes that the store's last save handed over holds, and the <see cref="Stopwatch"/> time of that step.</summary>
+    long handedChanges, handedAt;
     volatile bool closeAsked;
 
     public SaveWatch(GameSession game)
     {
         var store = App.Store;
         moments.Add(new(Possessions.Stored(), store.Changes, App.Clock.Frame) { Ended = store.SavedChanges == store.Changes });
+        (handedChanges, handedAt) = (store.HandedChanges, Stopwatch.GetTimestamp());
         terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => signal.Cancel = closeAsked = true);
         // A kill must be able to land while the disk is still writing, so the steps keep to the game's pace, not the disk's.
         game.WaitsForDisk = () => false;
@@ -60,7 +65,7 @@ public sealed class SaveWatch : IDisposable
     public string? Fault { get; private set; }
 
     /// <summary>What the player held since the last state that the store was told is written, oldest first.</summary>
-    public IReadOnlyList<Disked> Moments => [.. moments.Select(moment => new Disked(moment.Held, moment.HandedAt, moment.Ended))];
+    public IReadOnlyList<Disked> Moments => [.. moments.Select(moment => new Disked(moment.Held, moment.HandedAt, moment.Ended, moment.QueuedBehind))];
 
     public Func<bool>? HaltWhen { get; set; }
 
@@ -129,30 +134,34 @@ public sealed class SaveWatch : IDisposable
     /// Notes what the player holds after the step, and what of it the store has handed over or been told is written. A save is
     /// handed over at the end of a step, so it holds what the step ended with. What the store holds must have been handed over by
     /// two seconds after it changed, and when <paramref name="mustBeHanded"/> at once, unless a save is still on its way; then
-    /// the store hands it over as soon as that one has come back.
+    /// the store hands it over as soon as that one has come back, and so it is due when that one should have landed.
     /// </summary>
     void Follow(bool mustBeHanded)
     {
         var store = App.Store;
         var now = Possessions.Stored();
+        long at = Stopwatch.GetTimestamp();
         if (now != Current)
             moments.Add(new(now, store.Changes, App.Clock.Frame));
+        if (store.HandedChanges != handedChanges)
+            (handedChanges, handedAt) = (store.HandedChanges, at);
         if (moments.LastOrDefault(moment => moment.Changes <= store.HandedChanges) is { HandedAt: null } handed)
-            handed.HandedAt = Stopwatch.GetTimestamp();
+            handed.HandedAt = at;
         if (moments.FindLastIndex(moment => moment.Changes <= store.SavedChanges) is >= 0 and var ended)
         {
             moments.RemoveRange(0, ended);
             moments[0].Ended = true;
         }
 
-        if (moments.Find(moment => moment.Changes > store.HandedChanges) is { } unhanded && !store.IsSaving)
-        {
-            long steps = App.Clock.Frame - unhanded.Frame;
-            if (mustBeHanded)
-                Fault ??= $"The store did not hand {unhanded.Held} to the disk at once";
-            else if (steps >= SaveDelaySteps)
-                Fault ??= $"The store did not hand {unhanded.Held} to the disk within {steps} steps of the change";
-        }
+        var due = moments.FindAll(moment => moment.Changes > store.HandedChanges && (mustBeHanded || App.Clock.Frame - moment.Frame >= SaveDelaySteps));
+        if (due is [])
+            return;
+        if (!store.IsSaving)
+            Fault ??= mustBeHanded
+                ? $"The store did not hand {due[0].Held} to the disk at once"
+                : $"The store did not hand {due[0].Held} to the disk within {App.Clock.Frame - due[0].Frame} steps of the change";
+        else if (store.HandedChanges > store.SavedChanges)
+            due.ForEach(moment => moment.QueuedBehind ??= handedAt);
     }
 
     /// <summary>
@@ -175,12 +184,17 @@ public sealed class SaveWatch : IDisposable
         {
             if (!WritesOn)
             {
-                Thread.Sleep(5);
+                // No step runs while halted, but the disk's answers are taken in as the window's frames would take them, and a
+                // save asked for behind one of them follows it.
+                Thread.Sleep(1000 / Clock.StepsPerSecond);
+                App.Disk.Answer();
+                if (App.Store.IsSaving)
+                    App.Store.Save();
                 continue;
             }
 
-            // The store writes only what changed; a value set aside and back marks it changed with the same contents as before. No
-            // step runs while halted, so the disk's answers are taken in here, and each save follows the last at once.
+            // The store writes only what changed; a value set aside and back marks it changed with the same contents as before.
+            // Each save follows the last at once.
             App.Store.SetString(key, value + " ");
             App.Store.SetString(key, value);
             App.Store.Save();
@@ -205,8 +219,16 @@ public sealed class SaveWatch : IDisposable
 
         /// <summary>Whether the store was told that the file holds it.</summary>
         public bool Ended { get; set; }
+
+        /// <summary>
+        /// When it was due to be handed over while a save was on its way, the <see cref="Stopwatch"/> time at which that save was.
+        /// </summary>
+        public long? QueuedBehind { get; set; }
     }
 }
 
-/// <summary>A state that the player held, when it was handed to the disk, and whether the store was told it is written.</summary>
-public sealed record Disked(Possessions Held, long? HandedAt, bool Ended);
+/// <summary>
+/// A state that the player held, when it was handed to the disk, whether the store was told it is written, and when the save
+/// that it waited behind was handed over, if it was due while that one was on its way.
+/// </summary>
+public sealed record Disked(Possessions Held, long? HandedAt, bool Ended, long? QueuedBehind = null);

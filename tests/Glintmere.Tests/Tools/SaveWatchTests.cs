@@ -49,4 +49,55 @@ public sealed class SaveWatchTests
             App.Disk.Settle();
         }
     }
+
+    /// <summary>
+    /// A change that falls due while a save is still on its way is handed over only once that one has landed, so a kill may miss
+    /// it for twice as long; past that, neither it nor the save before it may be missing.
+    /// </summary>
+    [Fact]
+    public void A_change_due_behind_a_save_on_its_way_may_be_missed_by_a_kill_only_until_both_should_have_landed()
+    {
+        using var profile = new TemporaryProfile();
+        using var gate = new ManualResetEventSlim(initialState: true);
+        var folder = new DiskFolder(profile.Path, (temporary, target) =>
+        {
+            gate.Wait();
+            File.Move(temporary, target, overwrite: true);
+        });
+        var game = new GameSession(new() { Profile = folder, SavesInBackground = true }).Loaded();
+        try
+        {
+            App.Store.Save();
+            App.Store.Settle();
+            using var watch = new SaveWatch(game);
+            var before = Possessions.Stored();
+
+            gate.Reset();
+            SecurityPrefs.SetInt(StoreKey.MyGold, before.Gold + 1);
+            App.Store.Save();
+            game.Step();
+            SecurityPrefs.SetInt(StoreKey.MyGold, before.Gold + 2);
+            game.Wait(2.5f);
+            var (first, behind) = (watch.Moments[^2], watch.Moments[^1]);
+            Assert.Equal((before.Gold + 1, before.Gold + 2, (long?)null), (first.Held.Gold, behind.Held.Gold, behind.HandedAt));
+            long at = first.HandedAt!.Value, second = Stopwatch.Frequency;
+            Assert.Equal([before, first.Held, behind.Held], KillsCommand.Allowed(watch.Moments, closes: false, at + second / 4));
+            Assert.Equal([first.Held, behind.Held], KillsCommand.Allowed(watch.Moments, closes: false, at + second * 3 / 4));
+            Assert.Equal([behind.Held], KillsCommand.Allowed(watch.Moments, closes: false, at + second * 5 / 4));
+
+            gate.Set();
+            App.Disk.Settle();
+            game.Step();
+            Assert.NotNull(watch.Moments[^1].HandedAt);
+            App.Disk.Settle();
+            game.Step();
+            Assert.Equal([behind.Held], watch.Moments.Select(moment => moment.Held));
+            Assert.Null(watch.Fault);
+        }
+        finally
+        {
+            gate.Set();
+            App.Disk.Settle();
+        }
+    }
 }
