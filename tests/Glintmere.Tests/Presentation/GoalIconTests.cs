@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Glintmere.Desktop;
+using SkiaSharp;
 
 namespace Glintmere.Tests.Presentation;
 
@@ -73,6 +74,40 @@ public sealed partial class GoalIconTests
         Assert.Contains(Shade("yellow"), icon);
         Assert.DoesNotContain(Shade("red"), icon);
     }
+
+    // The goal's count is drawn over the lower side of its picture, so a number on the picture's dial would read as part of it.
+    [Fact]
+    public void A_time_bomb_goal_leaves_blank_the_part_of_the_dial_where_the_board_writes_a_bombs_count()
+    {
+        using var game = TestGame.WithBoard("");
+        var bomb = (TimeBombItem)ItemManager.Instance.List_Item[ItemType.TimeBomb].Sample.Get<Item>()!;
+        var count = bomb.m_SpriteRender.Node.WorldToLocal(bomb.m_TextMesh.Node.Position).AsVector2() / Sprite.UnitsPerPixel;
+        float reach = bomb.m_TextMesh.Style.Size / 2;
+
+        foreach (var colour in Enumerable.Range(1, 6))
+        {
+            using SKBitmap goal = Drawn($"Mission_TimeBomb_0{colour}"), piece = Drawn($"item_timebomb_0{colour}");
+            var differing = Pixels(goal).Where(at => Vector2.Distance(Art(goal, at), count) <= reach && goal.GetPixel(at.X, at.Y) != piece.GetPixel(at.X, at.Y));
+            Assert.Empty(differing);
+        }
+    }
+
+    /// <summary>A picture drawn at twice its size, as on a screen of twice the interface's resolution.</summary>
+    static SKBitmap Drawn(string sprite)
+    {
+        var picture = App.Art.Find(sprite)!;
+        var bitmap = new SKBitmap((int)picture.Size.X * 2, (int)picture.Size.Y * 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        SvgRasteriser.Draw(canvas, picture, Look.Plain, bitmap.Width, bitmap.Height);
+        return bitmap;
+    }
+
+    static IEnumerable<(int X, int Y)> Pixels(SKBitmap bitmap) =>
+        Enumerable.Range(0, bitmap.Height).SelectMany(y => Enumerable.Range(0, bitmap.Width).Select(x => (x, y)));
+
+    /// <summary>A pixel's centre in the picture's own units, from its middle, y up.</summary>
+    static Vector2 Art(SKBitmap bitmap, (int X, int Y) pixel) =>
+        new Vector2(pixel.X + 0.5f - bitmap.Width / 2f, bitmap.Height / 2f - pixel.Y - 0.5f) / 2;
 
     /// <summary>A piece colour's own main shade, as the drawings fill it in.</summary>
     static string Shade(string palette)
