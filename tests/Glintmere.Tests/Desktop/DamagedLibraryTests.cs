@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Glintmere.Desktop;
 using Language = Glintmere.Data.TableDataManager.Language;
 
@@ -15,16 +16,20 @@ public sealed class DamagedLibraryTests : IDisposable
             File.Copy(file, Path.Join(program, Path.GetFileName(file)));
         Directory.CreateSymbolicLink(Path.Join(program, "resources"), PackagedFiles.Resources.Folder.PathOf(""));
 
-        // A build keeps the native libraries for each system under runtimes/; a published folder has its own beside the program.
-        if (Directory.Exists(Path.Join(AppContext.BaseDirectory, "runtimes")))
-            Directory.CreateSymbolicLink(Path.Join(program, "runtimes"), Path.Join(AppContext.BaseDirectory, "runtimes"));
+        // A build keeps the native libraries of each system under runtimes/; only this system's are copied, so as to be damaged.
+        string natives = Path.Join("runtimes", RuntimeInformation.RuntimeIdentifier, "native");
+        if (Directory.Exists(Path.Join(AppContext.BaseDirectory, natives)))
+        {
+            Directory.CreateDirectory(Path.Join(program, natives));
+            foreach (string file in Directory.EnumerateFiles(Path.Join(AppContext.BaseDirectory, natives)))
+                File.Copy(file, Path.Join(program, natives, Path.GetFileName(file)));
+        }
     }
 
     public void Dispose()
     {
         profile.Dispose();
         File.Delete(Path.Join(program, "resources"));
-        File.Delete(Path.Join(program, "runtimes"));
         Directory.Delete(program, recursive: true);
     }
 
@@ -46,6 +51,25 @@ public sealed class DamagedLibraryTests : IDisposable
 
         Assert.Equal(2, exitCode);
         Assert.Equal(string.Format(told, path), Assert.Single(errors));
+    }
+
+    // The native libraries are loaded before anything else needs them, display or not.
+    [Theory]
+    [InlineData("libHarfBuzzSharp")]
+    [InlineData("libSkiaSharp")]
+    public void A_damaged_native_library_is_named_in_the_players_language(string library)
+    {
+        BareApp.Boot(new DiskFolder(profile.Path));
+        SecurityPrefs.SetInt(StoreKey.Language, (int)Language.DE);
+        App.Store.Save();
+        string extension = OperatingSystem.IsWindows() ? ".dll" : OperatingSystem.IsMacOS() ? ".dylib" : ".so";
+        string path = Directory.EnumerateFiles(program, library + extension, SearchOption.AllDirectories).Single();
+        File.WriteAllText(path, "not a library");
+
+        var (exitCode, errors) = RealProgram.Run(["--profile", profile.Path], folder: program);
+
+        Assert.Equal(2, exitCode);
+        Assert.Equal($"{path} fehlt oder ist beschädigt. Bitte installiere Glintmere neu.", Assert.Single(errors));
     }
 
     // The text's shaper is first needed once the window is opening, and so only on a display.
