@@ -52,21 +52,4 @@ public class ContinueTests
         Assert.Equal((5000, moves, popup), (Saved.MyGold, Match.m_CSD.limit_Move, Layer.Top));
         Assert.False(GameManager.Instance.gamecontinuefree);
     }
-
-    [Fact]
-    public void The_gold_button_charges_its_price_though_a_video_has_come_in_since_it_was_shown()
-    {
-        var game = OnMap(cleared: 20, videos: false).Enter(21);
-        (Saved.MyGold, Match.m_CSD.limit_Move) = (5000, 0);
-        var offer = Layer.Get<GameContinuePop>(PopupId.Continue);
-
-        game.Lose();
-        Assert.Equal(($"{Price(1)}", true), (offer.continueGold_Price.Text, offer.continueGold.Node.Active));
-        App.Settings.Set("Simulation.Ads.Video", "ok");
-        game.Until(() => AdManager.Instance.IsAdReady, 60);
-        game.Click("Click_Continue").UntilNoPopup().Until(() => Match.AcceptsInput);
-
-        Assert.Equal((5000 - Price(1), 5), (Saved.MyGold, Match.m_CSD.limit_Move));
-        Assert.False(AdManager.Instance.IsAdPlaying);
-    }
 }

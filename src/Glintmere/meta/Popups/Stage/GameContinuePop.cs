@@ -65,14 +65,14 @@ public sealed class GameContinuePop : BackClickPop, IPopupContent, IPopupFrontAg
 
         onclick = false;
         Sound.Play(Clip.Buy);
-
-        // The tap takes what the shown button offers, though a video may have come or gone since the popup chose it.
-        if (continueFree.Node.Active)
+        if (IsFree)
+        {
             PlayOn();
-        else if (continueGold.Node.Active)
+        }
+        else if (failCnt != 1 || !RequestVideo())
+        {
             continugoldchk();
-        else if (!RequestVideo())
-            OfferGold();
+        }
     }
 
     public void continugoldchk()
@@ -141,18 +141,9 @@ public sealed class GameContinuePop : BackClickPop, IPopupContent, IPopupFrontAg
         if (!AdManager.Instance.isADTypeReady(AdBase.ADType.Reward))
             return false;
 
-        if (AdManager.Instance.Ad_Show(VideoEnded, _ => OfferGold(), FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location, "continue"))
+        if (AdManager.Instance.Ad_Show(VideoEnded, _ => continugoldchk(), FB_EVENT_NAME.AD, FB_EVENT_PARAM_NAME.location, "continue"))
             GameManager.Instance.gamecontinuefree = true;
         return true;
-    }
-
-    /// <summary>Without a video to show, the gold button takes the video's place, so that its price is seen before it is paid.</summary>
-    void OfferGold()
-    {
-        continueAds.Node.Active = false;
-        continueGold.Node.Active = true;
-        continueGold.Label.Text = TextId.Of(TextId.Continue);
-        onclick = true;
     }
 
     void VideoEnded(bool watched)
