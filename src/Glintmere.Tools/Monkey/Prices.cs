@@ -47,8 +47,8 @@ public static class Prices
         }
 
         /// <summary>
-        /// Only the gold button asks for gold, and never nothing; the free and the video buttons ask for none, so that a continue that
-        /// they hand over at once costs nothing.
+        /// The gold button asks for the price that it shows, and never nothing; the free button asks for none. The video button asks
+        /// for none when its video is granted, and for the gold price that the popup set aside when no video is ready at the press.
         /// </summary>
         static Sale? Continue(GameContinuePop pop, GameData player)
         {
@@ -56,10 +56,11 @@ public static class Prices
                 return null;
 
             var (moves, isBombOver) = (match.m_CSD.limit_Move, goals.IsTimeBombOver);
-            int? price = pop.continueGold.Node.Active ? Priced(pop.continueGold_Price.Text) : 0;
+            bool isFree = pop.continueFree.Node.Active;
+            int? price = isFree ? 0 : pop.continueGold.Node.Active || pop.continueAds.Node.Active ? Priced(pop.continueGold_Price.Text) : null;
             return price is { } shown
                 ? new("a continue", shown, player.MyGold, () => !GameManager.Instance.gamecontinuefree
-                    && (match.m_CSD.limit_Move > moves || (isBombOver && !goals.IsTimeBombOver)), IsFreeAllowed: !pop.continueGold.Node.Active)
+                    && (match.m_CSD.limit_Move > moves || (isBombOver && !goals.IsTimeBombOver)), IsFreeAllowed: isFree)
                 : null;
         }
 

@@ -7,12 +7,13 @@ namespace Glintmere.Tests.Tools;
 public sealed class PricesTests
 {
     [Theory]
-    [InlineData(true, null, "for 900 gold, not for its price of 0")]
-    [InlineData(false, 0, "at a price of 0")]
-    [InlineData(false, null, null)]
-    public void A_continue_that_costs_other_than_its_button_shows_is_a_fault(bool videos, int? shownPrice, string? fault)
+    [InlineData(11, false, 900, null, "for 900 gold, not for its price of 0")]
+    [InlineData(21, false, 0, "0", "at a price of 0")]
+    [InlineData(21, false, null, null, null)]
+    [InlineData(21, true, null, null, null)]
+    public void A_continue_that_costs_other_than_its_button_shows_is_a_fault(int stage, bool videos, int? charged, string? shown, string? fault)
     {
-        var game = OnMap(cleared: 20, videos: videos).Enter(21);
+        var game = OnMap(cleared: stage - 1, videos: videos).Enter(stage);
         (Saved.MyGold, Match.m_CSD.limit_Move) = (5000, 0);
         var offer = Layer.Get<GameContinuePop>(PopupId.Continue);
         bool isTapped = false;
@@ -26,10 +27,14 @@ public sealed class PricesTests
         };
         Prices.Watch(game);
         game.Lose();
-        Assert.Equal(Price(1), offer.continuePrice);
-        if (shownPrice is { } price)
-            (offer.continuePrice, offer.continueGold_Price.Text) = (price, $"{price}");
+        Assert.Equal(stage > 20 ? Price(1) : 0, offer.continuePrice);
+        Assert.Equal((stage <= 20, videos && stage > 20), (offer.continueFree.Node.Active, offer.continueAds.Node.Active));
 
+        // A tap that pays with gold: through the video button that is what happens when no video is ready at the press.
+        if (charged is { } price)
+            offer.continuePrice = price;
+        if (shown is { } label)
+            offer.continueGold_Price.Text = label;
         isTapped = true;
         var caught = Record.Exception(() => game.Wait(1));
 
