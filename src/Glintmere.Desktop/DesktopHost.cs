@@ -35,6 +35,7 @@ public static class DesktopHost
 
     private static void Play(DesktopOptions options, ProfileFolder profile, Action<AppWindow>? opened)
     {
+        NativeLibraries.Load();
         var resources = PackagedFiles.Resources;
         var settings = Settings.Load(resources.Folder, profile.Files);
         var (desktop, scale) = (Sdl.OpenDesktop(), Sdl.DisplayScale());

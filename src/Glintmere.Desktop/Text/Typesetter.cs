@@ -38,13 +38,26 @@ public sealed class Typesetter
 
     internal FontFace FaceOf(Glyph glyph) => faces[glyph.Font];
 
+    // Only the file's own faults pass over a font: a library of the shaper's that cannot be loaded also comes as an IOException,
+    // and has to reach the start's failure with its own name.
     private static FontFace? Load(IFolder resources, string path)
     {
+        byte[] file;
         try
         {
-            return new FontFace(Path.GetFileNameWithoutExtension(path), resources.ReadBytes(path)!);
+            file = resources.ReadBytes(path)!;
         }
-        catch (Exception failure) when (failure is InvalidDataException or IOException)
+        catch (IOException failure)
+        {
+            Log.Error(failure.Message);
+            return null;
+        }
+
+        try
+        {
+            return new FontFace(Path.GetFileNameWithoutExtension(path), file);
+        }
+        catch (InvalidDataException failure)
         {
             Log.Error(failure.Message);
             return null;

@@ -13,6 +13,10 @@ internal static unsafe class Sdl
 
     private static nint library;
 
+    /// <summary>The file of the library, as the program's folder holds it.</summary>
+    public static string LibraryFile =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
     /// <summary>On Linux, without any of these there is no display to reach.</summary>
     public static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"];
 
@@ -99,8 +103,6 @@ internal static unsafe class Sdl
     private static StartupException NoDisplay() => new("There is no display to open a window on.", StartupFault.NoDisplay);
 
     // Loaded on first use, so that reading the display variables cannot fail on a missing library.
-    private static nint Find(string name) => NativeLibrary.GetExport(library != 0 ? library : library = NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-        typeof(Sdl).Assembly,
-        null), name);
+    private static nint Find(string name) =>
+        NativeLibrary.GetExport(library != 0 ? library : library = NativeLibrary.Load(LibraryFile, typeof(Sdl).Assembly, null), name);
 }

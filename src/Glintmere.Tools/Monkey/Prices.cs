@@ -24,7 +24,7 @@ public static class Prices
     }
 
     /// <summary>What a click would buy for gold now, with its price as shown, and how to tell that it was bought.</summary>
-    sealed record Sale(string Goods, int Price, int Gold, Func<bool> IsBought)
+    sealed record Sale(string Goods, int Price, int Gold, Func<bool> IsBought, bool IsFreeAllowed = false)
     {
         static GameData Player => GameManager.Instance.m_GameData;
 
@@ -46,16 +46,21 @@ public static class Prices
                 : null;
         }
 
-        /// <summary>Only the gold button asks for gold; the others are free, or for a video.</summary>
+        /// <summary>
+        /// The gold button asks for the price that it shows, and never nothing; the free button asks for none. The video button asks
+        /// for none when its video is granted, and for the gold price that the popup set aside when no video is ready at the press.
+        /// </summary>
         static Sale? Continue(GameContinuePop pop, GameData player)
         {
-            if (MatchManager.Instance is not { } match || MissionManager.Instance is not { } goals)
+            if (MatchManager.Instance is not { } match || MissionManager.Instance is not { } goals || !pop.Node.ActiveInHierarchy)
                 return null;
 
             var (moves, isBombOver) = (match.m_CSD.limit_Move, goals.IsTimeBombOver);
-            return pop.continueGold.Node.Active && Priced(pop.continueGold_Price.Text) is { } price
-                ? new("a continue", price, player.MyGold, () => !GameManager.Instance.gamecontinuefree
-                    && (match.m_CSD.limit_Move > moves || (isBombOver && !goals.IsTimeBombOver)))
+            bool isFree = pop.continueFree.Node.Active;
+            int? price = isFree ? 0 : pop.continueGold.Node.Active || pop.continueAds.Node.Active ? Priced(pop.continueGold_Price.Text) : null;
+            return price is { } shown
+                ? new("a continue", shown, player.MyGold, () => !GameManager.Instance.gamecontinuefree
+                    && (match.m_CSD.limit_Move > moves || (isBombOver && !goals.IsTimeBombOver)), IsFreeAllowed: isFree)
                 : null;
         }
 
@@ -63,8 +68,10 @@ public static class Prices
             ? new("a gateway", price, player.MyGold, () => GameManager.Instance.unclokgoldchk)
             : null;
 
-        public string? Fault() => IsBought() && Player.MyGold != Gold - Price
-            ? $"The player bought {Goods} for {Gold - Player.MyGold} gold, not for its price of {Price}: {Gold} gold became {Player.MyGold}"
+        public string? Fault() => !IsBought() ? null
+            : Player.MyGold != Gold - Price
+                ? $"The player bought {Goods} for {Gold - Player.MyGold} gold, not for its price of {Price}: {Gold} gold became {Player.MyGold}"
+            : Price <= 0 && !IsFreeAllowed ? $"The player bought {Goods} for gold at a price of {Price}"
             : null;
 
         static int? Priced(string shown) => int.TryParse(shown, out int price) ? price : null;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Glintmere.Desktop;
 using Language = Glintmere.Data.TableDataManager.Language;
 
@@ -14,6 +15,15 @@ public sealed class DamagedLibraryTests : IDisposable
         foreach (string file in Directory.EnumerateFiles(AppContext.BaseDirectory))
             File.Copy(file, Path.Join(program, Path.GetFileName(file)));
         Directory.CreateSymbolicLink(Path.Join(program, "resources"), PackagedFiles.Resources.Folder.PathOf(""));
+
+        // A build keeps the native libraries of each system under runtimes/; only this system's are copied, so as to be damaged.
+        string natives = Path.Join("runtimes", RuntimeInformation.RuntimeIdentifier, "native");
+        if (Directory.Exists(Path.Join(AppContext.BaseDirectory, natives)))
+        {
+            Directory.CreateDirectory(Path.Join(program, natives));
+            foreach (string file in Directory.EnumerateFiles(Path.Join(AppContext.BaseDirectory, natives)))
+                File.Copy(file, Path.Join(program, natives, Path.GetFileName(file)));
+        }
     }
 
     public void Dispose()
@@ -41,5 +51,59 @@ public sealed class DamagedLibraryTests : IDisposable
 
         Assert.Equal(2, exitCode);
         Assert.Equal(string.Format(told, path), Assert.Single(errors));
+    }
+
+    // The native libraries are loaded before anything else needs them, display or not.
+    [Theory]
+    [InlineData("libHarfBuzzSharp")]
+    [InlineData("libSkiaSharp")]
+    public void A_damaged_native_library_is_named_in_the_players_language(string library)
+    {
+        BareApp.Boot(new DiskFolder(profile.Path));
+        SecurityPrefs.SetInt(StoreKey.Language, (int)Language.DE);
+        App.Store.Save();
+        string extension = OperatingSystem.IsWindows() ? ".dll" : OperatingSystem.IsMacOS() ? ".dylib" : ".so";
+        string path = Directory.EnumerateFiles(program, library + extension, SearchOption.AllDirectories).Single();
+        File.WriteAllText(path, "not a library");
+
+        var (exitCode, errors) = RealProgram.Run(["--profile", profile.Path], folder: program);
+
+        Assert.Equal(2, exitCode);
+        Assert.Equal($"{path} fehlt oder ist beschädigt. Bitte installiere Glintmere neu.", Assert.Single(errors));
+    }
+
+    // The text's shaper is first needed once the window is opening, and so only on a display.
+    [Fact]
+    public void A_damaged_library_of_the_text_shaper_is_named_as_itself_and_not_as_a_missing_font()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        BareApp.Boot(new DiskFolder(profile.Path));
+        SecurityPrefs.SetInt(StoreKey.Language, (int)Language.DE);
+        App.Store.Save();
+        string path = Path.Join(program, "HarfBuzzSharp.dll");
+        using (var file = File.OpenWrite(path))
+            file.SetLength(file.Length / 3);
+
+        var start = new System.Diagnostics.ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string argument in new[] { "-displayfd", "1", "-screen", "0", "640x480x24", "-nolisten", "tcp" })
+            start.ArgumentList.Add(argument);
+        using var server = System.Diagnostics.Process.Start(start)!;
+        (int ExitCode, List<string> Errors) game;
+        try
+        {
+            string? display = server.StandardOutput.ReadLine();
+            Assert.True(int.TryParse(display, out _), "Xvfb, which this test starts, did not say which display it opened.");
+            game = RealProgram.Run(["--profile", profile.Path], folder: program, display: $":{display}");
+        }
+        finally
+        {
+            server.Kill();
+        }
+
+        // The line for the box is the last; warnings, such as one of a machine without a sound card, may come before it.
+        Assert.Equal(2, game.ExitCode);
+        Assert.Equal($"{path} fehlt oder ist beschädigt. Bitte installiere Glintmere neu.", game.Errors[^1]);
     }
 }
