@@ -23,8 +23,11 @@ public static class Prices
         };
     }
 
-    /// <summary>What a click would buy for gold now, with its price as shown, and how to tell that it was bought.</summary>
-    sealed record Sale(string Goods, int Price, int Gold, Func<bool> IsBought, bool IsFreeAllowed = false)
+    /// <summary>
+    /// What a click would buy for gold now, with its price as shown, how to tell that it was bought, and whether it may also be
+    /// handed over for nothing.
+    /// </summary>
+    sealed record Sale(string Goods, int Price, int Gold, Func<bool> IsBought, bool MayBeFree = false)
     {
         static GameData Player => GameManager.Instance.m_GameData;
 
@@ -48,7 +51,7 @@ public static class Prices
 
         /// <summary>
         /// The gold button asks for the price that it shows, and never nothing; the free button asks for none. The video button asks
-        /// for none when its video is granted, and for the gold price that the popup set aside when no video is ready at the press.
+        /// for none when its video is granted, or for the gold price that the popup set aside when no video is ready at the press.
         /// </summary>
         static Sale? Continue(GameContinuePop pop, GameData player)
         {
@@ -60,7 +63,7 @@ public static class Prices
             int? price = isFree ? 0 : pop.continueGold.Node.Active || pop.continueAds.Node.Active ? Priced(pop.continueGold_Price.Text) : null;
             return price is { } shown
                 ? new("a continue", shown, player.MyGold, () => !GameManager.Instance.gamecontinuefree
-                    && (match.m_CSD.limit_Move > moves || (isBombOver && !goals.IsTimeBombOver)), IsFreeAllowed: isFree)
+                    && (match.m_CSD.limit_Move > moves || (isBombOver && !goals.IsTimeBombOver)), MayBeFree: !pop.continueGold.Node.Active)
                 : null;
         }
 
@@ -68,10 +71,10 @@ public static class Prices
             ? new("a gateway", price, player.MyGold, () => GameManager.Instance.unclokgoldchk)
             : null;
 
-        public string? Fault() => !IsBought() ? null
+        public string? Fault() => !IsBought() || (MayBeFree && Player.MyGold == Gold) ? null
             : Player.MyGold != Gold - Price
                 ? $"The player bought {Goods} for {Gold - Player.MyGold} gold, not for its price of {Price}: {Gold} gold became {Player.MyGold}"
-            : Price <= 0 && !IsFreeAllowed ? $"The player bought {Goods} for gold at a price of {Price}"
+            : Price <= 0 && !MayBeFree ? $"The player bought {Goods} for gold at a price of {Price}"
             : null;
 
         static int? Priced(string shown) => int.TryParse(shown, out int price) ? price : null;

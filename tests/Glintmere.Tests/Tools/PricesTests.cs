@@ -43,4 +43,17 @@ public sealed class PricesTests
         else
             Assert.Contains(fault, Assert.IsType<SessionException>(caught).Message);
     }
+
+    /// <summary>A continue for a video watched to its end reaches the board for nothing, though the popup also names a gold price.</summary>
+    [Fact]
+    public void A_continue_for_a_watched_video_costs_nothing_and_is_no_fault()
+    {
+        var game = OnMap(cleared: 20).Enter(21);
+        (Saved.MyGold, Match.m_CSD.limit_Move) = (5000, 0);
+        Prices.Watch(game);
+
+        game.Lose().Click("Click_Continue").Wait(7);
+
+        Assert.Equal((5000, 5), (Saved.MyGold, Match.m_CSD.limit_Move));
+    }
 }
