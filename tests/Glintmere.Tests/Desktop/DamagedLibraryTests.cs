@@ -40,12 +40,9 @@ public sealed class DamagedLibraryTests : IDisposable
     [InlineData("MonoGame.Framework.dll", "{0} fehlt oder ist beschädigt. Bitte installiere Glintmere neu.")]
     public void A_damaged_library_is_named_in_one_line_in_the_players_language_where_it_can_be(string library, string told)
     {
-        BareApp.Boot(new DiskFolder(profile.Path));
-        SecurityPrefs.SetInt(StoreKey.Language, (int)Language.DE);
-        App.Store.Save();
+        RealProgram.PlayerSpeaking(profile.Path, Language.DE);
         string path = Path.Join(program, library);
-        using (var file = File.OpenWrite(path))
-            file.SetLength(file.Length / 3);
+        CutShort(path);
 
         var (exitCode, errors) = RealProgram.Run(["--profile", profile.Path], folder: program);
 
@@ -59,9 +56,7 @@ public sealed class DamagedLibraryTests : IDisposable
     [InlineData("libSkiaSharp")]
     public void A_damaged_native_library_is_named_in_the_players_language(string library)
     {
-        BareApp.Boot(new DiskFolder(profile.Path));
-        SecurityPrefs.SetInt(StoreKey.Language, (int)Language.DE);
-        App.Store.Save();
+        RealProgram.PlayerSpeaking(profile.Path, Language.DE);
         string extension = OperatingSystem.IsWindows() ? ".dll" : OperatingSystem.IsMacOS() ? ".dylib" : ".so";
         string path = Directory.EnumerateFiles(program, library + extension, SearchOption.AllDirectories).Single();
         File.WriteAllText(path, "not a library");
@@ -79,31 +74,20 @@ public sealed class DamagedLibraryTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
 
-        BareApp.Boot(new DiskFolder(profile.Path));
-        SecurityPrefs.SetInt(StoreKey.Language, (int)Language.DE);
-        App.Store.Save();
+        RealProgram.PlayerSpeaking(profile.Path, Language.DE);
         string path = Path.Join(program, "HarfBuzzSharp.dll");
-        using (var file = File.OpenWrite(path))
-            file.SetLength(file.Length / 3);
+        CutShort(path);
 
-        var start = new System.Diagnostics.ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string argument in new[] { "-displayfd", "1", "-screen", "0", "640x480x24", "-nolisten", "tcp" })
-            start.ArgumentList.Add(argument);
-        using var server = System.Diagnostics.Process.Start(start)!;
-        (int ExitCode, List<string> Errors) game;
-        try
-        {
-            string? display = server.StandardOutput.ReadLine();
-            Assert.True(int.TryParse(display, out _), "Xvfb, which this test starts, did not say which display it opened.");
-            game = RealProgram.Run(["--profile", profile.Path], folder: program, display: $":{display}");
-        }
-        finally
-        {
-            server.Kill();
-        }
+        var game = RealProgram.RunOnOwnDisplay(["--profile", profile.Path], folder: program);
 
         // The line for the box is the last; warnings, such as one of a machine without a sound card, may come before it.
         Assert.Equal(2, game.ExitCode);
         Assert.Equal($"{path} fehlt oder ist beschädigt. Bitte installiere Glintmere neu.", game.Errors[^1]);
+    }
+
+    private static void CutShort(string path)
+    {
+        using var file = File.OpenWrite(path);
+        file.SetLength(file.Length / 3);
     }
 }

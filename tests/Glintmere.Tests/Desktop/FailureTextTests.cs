@@ -103,13 +103,5 @@ public sealed class FailureTextTests : IDisposable
         Assert.Equal(problem.Message, FailureText.Of(problem, Resources, profile));
     }
 
-    /// <summary>The player's folder with a store that the game saved, naming the language.</summary>
-    private DiskFolder Saved(Language language)
-    {
-        var profile = new DiskFolder(directory.Path);
-        BareApp.Boot(profile);
-        SecurityPrefs.SetInt(StoreKey.Language, (int)language);
-        App.Store.Save();
-        return profile;
-    }
+    private DiskFolder Saved(Language language) => RealProgram.PlayerSpeaking(directory.Path, language);
 }

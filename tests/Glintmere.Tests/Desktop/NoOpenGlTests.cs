@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Glintmere.Desktop;
 using Language = Glintmere.Data.TableDataManager.Language;
 
 namespace Glintmere.Tests;
@@ -8,12 +6,8 @@ namespace Glintmere.Tests;
 /// Starts the real executable on an X server of its own that offers no OpenGL (no GLX), as a machine without a graphics driver
 /// does, for a German player.
 /// </summary>
-public sealed class NoOpenGlTests : IDisposable
+public sealed class NoOpenGlTests
 {
-    private readonly TemporaryProfile profile = new();
-
-    public void Dispose() => profile.Dispose();
-
     [Fact]
     public void A_display_without_opengl_is_told_in_the_players_words_and_language()
     {
@@ -21,36 +15,10 @@ public sealed class NoOpenGlTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
 
-        BareApp.Boot(new DiskFolder(profile.Path));
-        SecurityPrefs.SetInt(StoreKey.Language, (int)Language.DE);
-        App.Store.Save();
+        using var profile = new TemporaryProfile();
+        RealProgram.PlayerSpeaking(profile.Path, Language.DE);
 
-        Process server;
-        try
-        {
-            var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (string argument in new[] { "-displayfd", "1", "-screen", "0", "640x480x24", "-extension", "GLX", "-nolisten", "tcp" })
-                start.ArgumentList.Add(argument);
-            server = Process.Start(start)!;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            Assert.Fail("This test needs Xvfb, the virtual X server, to stand for a display without OpenGL.");
-            return;
-        }
-
-        using var running = server;
-        string? display = server.StandardOutput.ReadLine();
-        Assert.True(int.TryParse(display, out _), "Xvfb, which this test starts, did not say which display it opened.");
-        (int ExitCode, List<string> Errors) game;
-        try
-        {
-            game = RealProgram.Run(["--profile", profile.Path], display: $":{display}");
-        }
-        finally
-        {
-            server.Kill();
-        }
+        var game = RealProgram.RunOnOwnDisplay(["--profile", profile.Path], withOpenGl: false);
 
         // The line for the box is the last; warnings, such as one of a machine without a sound card, may come before it.
         Assert.Equal(2, game.ExitCode);

@@ -260,11 +260,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_save_in_the_background_stops_no_step_and_a_quit_waits_for_the_disk()
     {
-        using var disk = new SlowDisk(mostMilliseconds: 3000);
-        BootInBackgroundWithGold(disk);
-
-        Assert.False(App.Store.Save());
-        App.Store.SetInt("gold", 6);
+        using var disk = ChangedWhileASaveIsWritten(mostMilliseconds: 3000);
         BareApp.Step(3 * Clock.StepsPerSecond);
         Assert.Equal((true, false), (App.Store.IsSaving, folder.Exists(KeyValueStore.FileName)));
 
@@ -298,10 +294,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_quit_during_a_write_waits_for_it_and_saves_what_changed_meanwhile()
     {
-        using var disk = new SlowDisk(mostMilliseconds: 200);
-        BootInBackgroundWithGold(disk);
-        Assert.False(App.Store.Save());
-        App.Store.SetInt("gold", 6);
+        using var disk = ChangedWhileASaveIsWritten(mostMilliseconds: 200);
 
         App.Quit();
 
@@ -605,6 +598,16 @@ public sealed class StorageTests : IDisposable
     {
         BareApp.Boot(disk.Folder(folder.PathOf("")), savesInBackground: true);
         App.Store.SetInt("gold", 5);
+    }
+
+    /// <summary>A store in the background whose save of 5 gold is on its way to a disk that takes its time, and 6 gold meanwhile.</summary>
+    private SlowDisk ChangedWhileASaveIsWritten(int mostMilliseconds)
+    {
+        var disk = new SlowDisk(mostMilliseconds: mostMilliseconds);
+        BootInBackgroundWithGold(disk);
+        Assert.False(App.Store.Save());
+        App.Store.SetInt("gold", 6);
+        return disk;
     }
 
     private void Hear(LogLevel level, string message)
